@@ -1,0 +1,2 @@
+namespace StyleDuel.Desktop;
+public static class Program { public static int Main() => 0; }

@@ -1,0 +1,37 @@
+using StyleDuel.Engine.Rendering;
+
+namespace StyleDuel.Engine.Text;
+
+/// <summary>One laid-out glyph: position of its baseline origin relative to the text rectangle's top-left.</summary>
+public struct PositionedGlyph
+{
+    public ushort glyph;
+    public bool bold;
+    public float x, y;
+    public Color color;
+}
+
+/// <summary>
+/// Result of laying out a string in a rectangle: positioned glyphs at <see cref="fontSize"/> canvas pixels.
+/// Owned and reused by a Text widget; rebuilt only when its inputs change.
+/// </summary>
+public sealed class TextLayout
+{
+    public FontFamily font = null!;
+    public float fontSize;
+    public PositionedGlyph[] glyphs = new PositionedGlyph[16];
+    public int glyphCount;
+    public int lineCount;
+    /// <summary>Bounds of the laid-out ink box relative to the rectangle's top-left.</summary>
+    public RectF bounds;
+    /// <summary>True when lines were cut because they did not fit vertically.</summary>
+    public bool truncated;
+    /// <summary>The plain text (mark-up removed), for queries.</summary>
+    public string plainText = "";
+
+    internal void Add(in PositionedGlyph g)
+    {
+        if (glyphCount == glyphs.Length) Array.Resize(ref glyphs, glyphs.Length * 2);
+        glyphs[glyphCount++] = g;
+    }
+}

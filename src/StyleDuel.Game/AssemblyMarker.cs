@@ -1,0 +1,2 @@
+namespace StyleDuel.Game;
+internal static class AssemblyMarker { }
