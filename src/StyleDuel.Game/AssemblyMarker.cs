@@ -1,2 +1,0 @@
-namespace StyleDuel.Game;
-internal static class AssemblyMarker { }
