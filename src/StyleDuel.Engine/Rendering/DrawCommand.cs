@@ -28,6 +28,10 @@ public struct DrawCommand
     public bool fillInverted;
     /// <summary>Text run (kind Text): glyphs positioned relative to dest top-left.</summary>
     public TextLayout? text;
+    /// <summary>Text: draw every glyph in <see cref="color"/>, ignoring mark-up colours (shadows, outlines).</summary>
+    public bool monochrome;
+    /// <summary>Scale from layout units to canvas pixels (text glyph positions and size).</summary>
+    public float scale;
     /// <summary>Object path of the widget that produced this entry (for tests and diagnostics).</summary>
     public GameObjectRef source;
     public int order;

@@ -8,6 +8,8 @@ public struct PositionedGlyph
     public ushort glyph;
     public bool bold;
     public float x, y;
+    /// <summary>Colour from mark-up; when false the glyph takes the command's colour.</summary>
+    public bool hasColor;
     public Color color;
 }
 

@@ -1,0 +1,162 @@
+using System.Numerics;
+using StyleDuel.Engine.Logging;
+using StyleDuel.Engine.UI;
+
+namespace StyleDuel.Engine.Rendering;
+
+/// <summary>
+/// Builds the frame's draw list: lays out every active UI tree top-down, collects world renderers and UI
+/// graphics into sorting groups, orders them (negative canvases, world sprites by sorting order, other
+/// canvases) and records the touch targets in the same order for the event system.
+/// </summary>
+public sealed class SceneRenderer
+{
+    private readonly List<RenderGroup> _pool = new();
+    private readonly List<RenderGroup> _groups = new();
+    private readonly List<RaycastEntry> _hits = new(128);
+    private readonly List<Component> _scratch = new(8);
+    private RenderGroup _world = new();
+    private GameEngine _engine = null!;
+    private int _sequence;
+    private int _errorsLogged;
+
+    /// <summary>Touch targets in drawing order (last = topmost).</summary>
+    internal IReadOnlyList<RaycastEntry> hits => _hits;
+
+    internal void Build(GameEngine engine)
+    {
+        _engine = engine;
+        _groups.Clear();
+        _sequence = 0;
+        int pooled = 0;
+        _world.Reset(0, -1, world: true);
+        _groups.Add(_world);
+        var toCanvas = engine.camera.worldToCanvas;
+        foreach (var scene in engine.AllScenes())
+            foreach (var root in scene._roots)
+                if (root._activeInHierarchy) Walk(root, toCanvas, ref pooled);
+
+        SortWorld();
+        _groups.Sort(static (a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.sequence.CompareTo(b.sequence));
+        var list = engine.drawList;
+        list.Clear();
+        _hits.Clear();
+        foreach (var g in _groups)
+        {
+            foreach (var c in g.commands) list.Add(c);
+            _hits.AddRange(g.hits);
+        }
+    }
+
+    private RenderGroup NewGroup(int order, ref int pooled)
+    {
+        if (pooled == _pool.Count) _pool.Add(new RenderGroup());
+        var g = _pool[pooled++];
+        g.Reset(order, _sequence++, world: false);
+        _groups.Add(g);
+        return g;
+    }
+
+    private void Walk(GameObject go, in Matrix3x2 parentToCanvas, ref int pooled)
+    {
+        var t = go.transform;
+        if (t is RectTransform rt && go.GetComponent<Canvas>() is { } canvas)
+        {
+            var group = NewGroup(canvas.sortingOrder, ref pooled);
+            var ctx = new RenderContext { clip = RectF.Infinite, alpha = 1f, font = _engine.font, group = group };
+            WalkUI(go, rt, null, ref ctx, true, true, ref pooled);
+            return;
+        }
+        var m = Matrix3x2.CreateScale(t.localScale) * Matrix3x2.CreateRotation(t.localRotation * MathF.PI / 180f) *
+                Matrix3x2.CreateTranslation(t.localPosition) * parentToCanvas;
+        var comps = go._components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is ICustomRenderer r && comps[i] is Behaviour { enabled: true })
+            {
+                var ctx = new RenderContext { world = m, clip = RectF.Infinite, alpha = 1f, font = _engine.font, group = _world };
+                _world.currentSortingOrder = r.sortingOrder;
+                try { r.Populate(ref ctx); }
+                catch (Exception e) { LogOnce(comps[i], e); }
+            }
+        }
+        var children = t._children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].gameObject._activeInHierarchy) Walk(children[i].gameObject, m, ref pooled);
+    }
+
+    private void WalkUI(GameObject go, RectTransform rt, RectTransform? parent, ref RenderContext parentCtx,
+        bool interactable, bool blocks, ref int pooled)
+    {
+        var comps = go._components;
+        Canvas? canvas = null;
+        CanvasGroup? cg = null;
+        bool mask = false;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            switch (comps[i])
+            {
+                case ILayoutController lc when comps[i] is not Behaviour { enabled: false }:
+                    try { lc.ApplyLayout(); } catch (Exception e) { LogOnce(comps[i], e); }
+                    break;
+                case Canvas c: canvas = c; break;
+                case CanvasGroup g: cg = g; break;
+                case RectMask2D m when m.enabled: mask = true; break;
+            }
+        }
+        if (parent == null) rt.Layout(Vector2.Zero, Vector2.Zero, Matrix3x2.Identity, true);
+        else rt.Layout(parent._size, parent.pivot, parent._world, false);
+
+        var ctx = parentCtx;
+        if (canvas != null && parent != null && canvas.overrideSorting) ctx.group = NewGroup(canvas.sortingOrder, ref pooled);
+        if (cg != null)
+        {
+            ctx.alpha = cg.ignoreParentGroups ? cg.alpha : ctx.alpha * cg.alpha;
+            interactable = (cg.ignoreParentGroups || interactable) && cg.interactable;
+            blocks = (cg.ignoreParentGroups || blocks) && cg.blocksRaycasts;
+        }
+        ctx.world = rt._world;
+        ctx.size = rt._size;
+        ctx.pivot = rt.pivot;
+        if (mask) ctx.clip = ctx.clip.Intersect(RectTransform.TransformRect(rt._world, new RectF(-rt.pivot.X * rt._size.X, -rt.pivot.Y * rt._size.Y, rt._size.X, rt._size.Y)));
+        rt._clip = ctx.clip;
+        rt._alpha = ctx.alpha;
+        rt._interactable = interactable;
+        rt._blocksRaycasts = blocks;
+
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Graphic g || !g.enabled) continue;
+            try { g.Populate(ref ctx); }
+            catch (Exception e) { LogOnce(g, e); }
+            if (g.raycastTarget && blocks && ctx.clip.width > 0 && ctx.clip.height > 0)
+                ctx.group.hits.Add(new RaycastEntry(g, rt, ctx.clip, blocks));
+        }
+        var children = rt._children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.gameObject._activeInHierarchy) continue;
+            if (child is RectTransform crt) WalkUI(child.gameObject, crt, rt, ref ctx, interactable, blocks, ref pooled);
+        }
+    }
+
+    private void SortWorld()
+    {
+        var w = _world;
+        if (w.commands.Count < 2) return;
+        var keys = w.sortKeys;
+        bool sorted = true;
+        for (int i = 1; i < keys.Count && sorted; i++) sorted = keys[i - 1] <= keys[i];
+        if (sorted) return;
+        var arrKeys = keys.ToArray();
+        var arrCmds = w.commands.ToArray();
+        Array.Sort(arrKeys, arrCmds);
+        w.commands.Clear(); w.commands.AddRange(arrCmds);
+    }
+
+    private void LogOnce(Component c, Exception e)
+    {
+        if (_errorsLogged++ < 20) _engine.LogCallbackException(c, "draw", e);
+    }
+}

@@ -1,0 +1,3 @@
+namespace StyleDuel.Engine.Scenes;
+
+public enum LoadSceneMode { Single, Additive }

@@ -1,0 +1,134 @@
+namespace StyleDuel.Engine.Text;
+
+/// <summary>
+/// Lays text out in a rectangle with the shipped font's metrics: word wrap (long words break by character),
+/// explicit newlines, alignment, vertical truncation and best-fit shrinking (largest whole size that fits).
+/// </summary>
+public static class TextLayoutEngine
+{
+    private struct Line { public int start, end; public float width; }
+
+    [ThreadStatic] private static List<RichTextParser.StyledChar>? _chars;
+    [ThreadStatic] private static List<Line>? _lines;
+
+    public static void Layout(FontFamily font, in TextSettings s, TextLayout into)
+    {
+        var chars = _chars ??= new List<RichTextParser.StyledChar>(128);
+        var lines = _lines ??= new List<Line>(8);
+        RichTextParser.Parse(s.text ?? "", s.richText, s.bold, chars);
+        float size = Math.Max(1f, s.fontSize);
+        if (s.bestFit)
+        {
+            int lo = (int)Math.Max(1, s.minSize), hi = (int)Math.Max(lo, s.maxSize);
+            size = lo;
+            while (lo <= hi)
+            {
+                int mid = (lo + hi) / 2;
+                BreakLines(font, chars, mid, s, lines);
+                if (Fits(font, lines, mid, s)) { size = mid; lo = mid + 1; } else hi = mid - 1;
+            }
+        }
+        BreakLines(font, chars, size, s, lines);
+        Emit(font, chars, lines, size, s, into);
+    }
+
+    private static bool Fits(FontFamily font, List<Line> lines, float size, in TextSettings s)
+    {
+        float lh = font.lineHeight * size * s.lineSpacing;
+        if (lines.Count * lh > s.height + 0.5f) return false;
+        if (s.horizontalOverflow == HorizontalWrapMode.Overflow)
+            foreach (var l in lines) if (l.width > s.width + 0.5f) return false;
+        // A word wider than the box had to be split: shrink further if possible.
+        foreach (var l in lines) if (l.width > s.width + 0.5f) return false;
+        return true;
+    }
+
+    private static float Advance(FontFamily font, in RichTextParser.StyledChar c, float size) =>
+        font.Glyph(c.codepoint, c.bold).advance * size;
+
+    private static void BreakLines(FontFamily font, List<RichTextParser.StyledChar> chars, float size, in TextSettings s, List<Line> lines)
+    {
+        lines.Clear();
+        bool wrap = s.horizontalOverflow == HorizontalWrapMode.Wrap && s.width > 0;
+        int lineStart = 0, lastSpace = -1;
+        float width = 0, widthAtSpace = 0;
+        for (int i = 0; i < chars.Count; i++)
+        {
+            int cp = chars[i].codepoint;
+            if (cp == '\n')
+            {
+                lines.Add(new Line { start = lineStart, end = i, width = width });
+                lineStart = i + 1; lastSpace = -1; width = 0;
+                continue;
+            }
+            float adv = Advance(font, chars[i], size);
+            if (cp == ' ') { lastSpace = i; widthAtSpace = width; }
+            if (wrap && width + adv > s.width && i > lineStart && cp != ' ')
+            {
+                if (lastSpace >= lineStart)
+                {
+                    lines.Add(new Line { start = lineStart, end = lastSpace, width = widthAtSpace });
+                    lineStart = lastSpace + 1;
+                    width = 0;
+                    for (int k = lineStart; k < i; k++) width += Advance(font, chars[k], size);
+                }
+                else
+                {
+                    lines.Add(new Line { start = lineStart, end = i, width = width });
+                    lineStart = i; width = 0;
+                }
+                lastSpace = -1;
+            }
+            width += adv;
+        }
+        lines.Add(new Line { start = lineStart, end = chars.Count, width = width });
+        // Trailing spaces do not count towards alignment.
+        for (int li = 0; li < lines.Count; li++)
+        {
+            var l = lines[li];
+            while (l.end > l.start && chars[l.end - 1].codepoint == ' ') { l.width -= Advance(font, chars[l.end - 1], size); l.end--; }
+            lines[li] = l;
+        }
+    }
+
+    private static void Emit(FontFamily font, List<RichTextParser.StyledChar> chars, List<Line> lines, float size, in TextSettings s, TextLayout into)
+    {
+        into.font = font;
+        into.fontSize = size;
+        into.glyphCount = 0;
+        into.truncated = false;
+        float lh = font.lineHeight * size * s.lineSpacing;
+        int count = lines.Count;
+        if (s.verticalOverflow == VerticalWrapMode.Truncate && count * lh > s.height + 0.5f)
+        {
+            int fit = Math.Max(0, (int)((s.height + 0.5f) / lh));
+            into.truncated = fit < count;
+            count = fit;
+        }
+        float blockH = count * lh;
+        int v = (int)s.alignment / 3, h = (int)s.alignment % 3;
+        float top = v == 0 ? 0 : v == 1 ? (s.height - blockH) * 0.5f : s.height - blockH;
+        float minX = float.MaxValue, maxX = float.MinValue;
+        var sb = new System.Text.StringBuilder();
+        for (int li = 0; li < count; li++)
+        {
+            var l = lines[li];
+            float x = h == 0 ? 0 : h == 1 ? (s.width - l.width) * 0.5f : s.width - l.width;
+            float baseline = top + li * lh + font.ascent * size + (lh - font.lineHeight * size) * 0.5f;
+            minX = MathF.Min(minX, x); maxX = MathF.Max(maxX, x + l.width);
+            if (li > 0) sb.Append('\n');
+            for (int i = l.start; i < l.end; i++)
+            {
+                var c = chars[i];
+                var (glyph, adv) = font.Glyph(c.codepoint, c.bold);
+                if (c.codepoint != ' ')
+                    into.Add(new PositionedGlyph { glyph = glyph, bold = c.bold, x = x, y = baseline, hasColor = c.hasColor, color = c.color });
+                x += adv * size;
+                sb.Append(char.ConvertFromUtf32(c.codepoint));
+            }
+        }
+        into.lineCount = count;
+        into.plainText = sb.ToString();
+        into.bounds = count == 0 ? default : new Rendering.RectF(minX, top, maxX - minX, blockH);
+    }
+}
