@@ -63,7 +63,10 @@ internal static class PrefsFileFormat
         values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
         try
         {
-            using var doc = JsonDocument.Parse(data);
+            // Editors may add a byte-order mark; the JSON reader does not skip it on its own.
+            var body = data.AsMemory();
+            if (body.Span.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF])) body = body[3..];
+            using var doc = JsonDocument.Parse(body);
             problem = ReadRoot(doc.RootElement, values) ?? "";
         }
         catch (JsonException e)
