@@ -16,10 +16,10 @@ public sealed class XdgPathsTests : IDisposable
 
     private string Expand(string text) => text.Replace("~", Home).Replace("@", _dir.Root);
 
-    private Func<string, string?> Env(string spec)
+    private Func<string, string?> Env(string assignments)
     {
         var vars = new Dictionary<string, string>();
-        foreach (var pair in spec.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var pair in assignments.Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             var eq = pair.IndexOf('=');
             vars[pair[..eq]] = Expand(pair[(eq + 1)..]);
