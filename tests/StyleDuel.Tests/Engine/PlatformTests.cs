@@ -1,0 +1,38 @@
+using StyleDuel.Engine.Platform;
+using StyleDuel.Tests.Support;
+
+namespace StyleDuel.Tests.Engine;
+
+[Collection("engine")]
+public sealed class PlatformTests
+{
+    [Theory]
+    [InlineData("https://example.org/app", true)]
+    [InlineData("http://example.org/?q=a b", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("example.org", false)]
+    [InlineData("--help", false)]
+    [InlineData("https://exa\nmple.org", false)]
+    [InlineData("", false)]
+    public void OpenURL_OnlyStartsAbsoluteWebAddresses_AsOneArgument(string url, bool opened)
+    {
+        using var h = TestHost.Create();
+        var host = (NullHostServices)h.engine.host;
+        Assert.Equal(opened, Application.OpenURL(url));
+        if (opened) { Assert.Equal("xdg-open", host.started[0].file); Assert.Equal(new[] { url }, host.started[0].args); }
+        else Assert.Empty(host.started);
+    }
+
+    [Fact]
+    public void Random_IsDeterministicPerSeed_AndIntRangeExcludesMax()
+    {
+        using var a = TestHost.Create(seed: 7);
+        var first = Enumerable.Range(0, 50).Select(_ => StyleDuel.Engine.Random.Range(0, 3)).ToArray();
+        using var b = TestHost.Create(seed: 7);
+        var second = Enumerable.Range(0, 50).Select(_ => StyleDuel.Engine.Random.Range(0, 3)).ToArray();
+        Assert.Equal(first, second);
+        Assert.DoesNotContain(3, first);
+        Assert.Equal(5, StyleDuel.Engine.Random.Range(5, 5));
+    }
+}
