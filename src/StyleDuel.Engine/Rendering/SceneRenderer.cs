@@ -16,6 +16,8 @@ public sealed class SceneRenderer
     private readonly List<RaycastEntry> _hits = new(128);
     private readonly List<Component> _scratch = new(8);
     private RenderGroup _world = new();
+    private long[] _sortKeys = new long[256];
+    private DrawCommand[] _sortCmds = new DrawCommand[256];
     private GameEngine _engine = null!;
     private int _sequence;
     private int _errorsLogged;
@@ -32,12 +34,16 @@ public sealed class SceneRenderer
         _world.Reset(0, -1, world: true);
         _groups.Add(_world);
         var toCanvas = engine.camera.worldToCanvas;
-        foreach (var scene in engine.AllScenes())
-            foreach (var root in scene._roots)
-                if (root._activeInHierarchy) Walk(root, toCanvas, ref pooled);
+        var loaded = engine.scenes.loadedScenes;
+        for (int s = 0; s <= loaded.Count; s++)
+        {
+            var roots = (s < loaded.Count ? loaded[s] : engine.scenes.persistentScene)._roots;
+            for (int i = 0; i < roots.Count; i++)
+                if (roots[i]._activeInHierarchy) Walk(roots[i], toCanvas, ref pooled);
+        }
 
         SortWorld();
-        _groups.Sort(static (a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.sequence.CompareTo(b.sequence));
+        SortGroups();
         var list = engine.drawList;
         list.Clear();
         _hits.Clear();
@@ -149,10 +155,28 @@ public sealed class SceneRenderer
         bool sorted = true;
         for (int i = 1; i < keys.Count && sorted; i++) sorted = keys[i - 1] <= keys[i];
         if (sorted) return;
-        var arrKeys = keys.ToArray();
-        var arrCmds = w.commands.ToArray();
-        Array.Sort(arrKeys, arrCmds);
-        w.commands.Clear(); w.commands.AddRange(arrCmds);
+        int n = keys.Count;
+        if (_sortKeys.Length < n) { _sortKeys = new long[n * 2]; _sortCmds = new DrawCommand[n * 2]; }
+        keys.CopyTo(_sortKeys);
+        w.commands.CopyTo(_sortCmds);
+        Array.Sort(_sortKeys, _sortCmds, 0, n);
+        for (int i = 0; i < n; i++) w.commands[i] = _sortCmds[i];
+    }
+
+    /// <summary>Stable insertion sort: there are few groups, and List.Sort would allocate a delegate per call.</summary>
+    private void SortGroups()
+    {
+        for (int i = 1; i < _groups.Count; i++)
+        {
+            var g = _groups[i];
+            int j = i - 1;
+            while (j >= 0 && (_groups[j].order > g.order || (_groups[j].order == g.order && _groups[j].sequence > g.sequence)))
+            {
+                _groups[j + 1] = _groups[j];
+                j--;
+            }
+            _groups[j + 1] = g;
+        }
     }
 
     private void LogOnce(Component c, Exception e)

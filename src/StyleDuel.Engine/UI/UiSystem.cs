@@ -29,16 +29,18 @@ public sealed class UiSystem
         var events = engine.input.frameEvents;
         for (int i = 0; i < events.Count; i++) Handle(events[i]);
         if (_selected != null && (_selected.isDestroyed || !_selected.activeInHierarchy)) SetSelected(null);
-        if (_selected != null)
-        {
-            var kb = FindHandler<IKeyboardHandler>(_selected);
-            if (kb != null)
-            {
-                if (engine.input.typedText.Length > 0) Safe(kb, () => kb.OnTextInput(engine.input.typedText));
-                foreach (var k in EditKeys) if (engine.input.GetKeyDown(k)) Safe(kb, () => kb.OnKey(k));
-            }
-        }
+        if (_selected != null) RouteKeyboard(engine.input);
         if (engine.input.backPressed) DispatchBack();
+    }
+
+    // Kept apart from ProcessInput: its lambdas would otherwise allocate a closure on every frame.
+    private void RouteKeyboard(InputState input)
+    {
+        var kb = FindHandler<IKeyboardHandler>(_selected);
+        if (kb == null) return;
+        string typed = input.typedText;
+        if (typed.Length > 0) Safe(kb, () => kb.OnTextInput(typed));
+        foreach (var k in EditKeys) if (input.GetKeyDown(k)) Safe(kb, () => kb.OnKey(k));
     }
 
     private static readonly Key[] EditKeys = { Key.Backspace, Key.Delete, Key.Enter, Key.Left, Key.Right, Key.Home, Key.End };
