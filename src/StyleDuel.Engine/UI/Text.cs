@@ -74,7 +74,9 @@ public class Text : Graphic
     private TextLayout Measure(ref TextLayout? cache, ref TextSettings settings, float width, HorizontalWrapMode wrap)
     {
         var font = GameEngine.Current?.font ?? throw new InvalidOperationException("no font loaded");
-        var s = new TextSettings(text ?? "", fontSize, fontStyle == FontStyle.Bold, alignment, width, 100000, wrap,
+        // Left/top aligned: centring in a huge box would cost float precision, and fitting to a width a hair
+        // too small would wrap the last word when drawn.
+        var s = new TextSettings(text ?? "", fontSize, fontStyle == FontStyle.Bold, TextAnchor.UpperLeft, width, 100000, wrap,
             VerticalWrapMode.Overflow, false, resizeTextMinSize, resizeTextMaxSize, supportRichText, lineSpacing);
         return Cached(font, ref cache, ref settings, s);
     }
