@@ -13,13 +13,13 @@ public sealed class LayoutGroupTests
     /// <summary>Top-left corners of the children, "x,y x,y ...", relative to the 400×400 container at the canvas origin.</summary>
     private static string Corners(RectTransform container)
     {
-        var parts = new List<string>();
+        var corners = new List<string>();
         for (int i = 0; i < container.childCount; i++)
         {
             var r = ((RectTransform)container.GetChild(i)).worldRect;
-            parts.Add(string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(r.x, 2)},{MathF.Round(r.y, 2)}"));
+            corners.Add(string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(r.x, 2)},{MathF.Round(r.y, 2)}"));
         }
-        return string.Join(" ", parts);
+        return string.Join(" ", corners);
     }
 
     private static RectTransform Container(float w = 400, float h = 400) => UiKit.Rect(UiKit.Canvas(), "Box", 0, 0, w, h);
@@ -63,9 +63,9 @@ public sealed class LayoutGroupTests
         var box = Container(width);
         var group = box.gameObject.AddComponent<HorizontalLayoutGroup>();
         group.childForceExpandWidth = forceExpand;
-        foreach (var (spec, i) in elements.Split(' ').Select((s, i) => (s, i)))
+        foreach (var (element, i) in elements.Split(' ').Select((s, i) => (s, i)))
         {
-            var v = spec.Split('/').Select(x => float.Parse(x, CultureInfo.InvariantCulture)).ToArray();
+            var v = element.Split('/').Select(x => float.Parse(x, CultureInfo.InvariantCulture)).ToArray();
             var le = UiKit.Rect(box, $"C{i}", 0, 0, 10, 10).gameObject.AddComponent<LayoutElement>();
             (le.minWidth, le.preferredWidth, le.flexibleWidth) = (v[0], v[1], v[2]);
         }

@@ -10,7 +10,7 @@ namespace StyleDuel.Tests.UI;
 public sealed class WidgetCloneTests
 {
     [Fact]
-    public void InstantiatedWidgets_DriveTheirOwnParts()
+    public void InstantiatedWidgets_DriveTheirOwnCopies()
     {
         using var h = TestHost.Create();
         var canvas = UiKit.Canvas();
