@@ -34,12 +34,13 @@ public sealed class SceneRenderer
         _world.Reset(0, -1, world: true);
         _groups.Add(_world);
         var toCanvas = engine.camera.worldToCanvas;
+        // Indexed loops: the scene iterator would allocate an enumerator every frame.
         var loaded = engine.scenes.loadedScenes;
         for (int s = 0; s <= loaded.Count; s++)
         {
             var roots = (s < loaded.Count ? loaded[s] : engine.scenes.persistentScene)._roots;
-            for (int i = 0; i < roots.Count; i++)
-                if (roots[i]._activeInHierarchy) Walk(roots[i], toCanvas, ref pooled);
+            for (int r = 0; r < roots.Count; r++)
+                if (roots[r]._activeInHierarchy) Walk(roots[r], toCanvas, ref pooled);
         }
 
         SortWorld();
