@@ -29,16 +29,16 @@ public sealed class UiSystem
         var events = engine.input.frameEvents;
         for (int i = 0; i < events.Count; i++) Handle(events[i]);
         if (_selected != null && (_selected.isDestroyed || !_selected.activeInHierarchy)) SetSelected(null);
-        if (_selected != null)
-        {
-            var kb = FindHandler<IKeyboardHandler>(_selected);
-            if (kb != null)
-            {
-                if (engine.input.typedText.Length > 0) Safe(kb, () => kb.OnTextInput(engine.input.typedText));
-                foreach (var k in EditKeys) if (engine.input.GetKeyDown(k)) Safe(kb, () => kb.OnKey(k));
-            }
-        }
+        if (_selected != null && FindHandler<IKeyboardHandler>(_selected) is { } kb) DispatchKeys(kb, engine);
         if (engine.input.backPressed) DispatchBack();
+    }
+
+    // Its own method so the closure it needs is only allocated when a keyboard handler has focus: the compiler
+    // would otherwise create it on every ProcessInput call.
+    private void DispatchKeys(IKeyboardHandler kb, GameEngine engine)
+    {
+        if (engine.input.typedText.Length > 0) Safe(kb, () => kb.OnTextInput(engine.input.typedText));
+        foreach (var k in EditKeys) if (engine.input.GetKeyDown(k)) Safe(kb, () => kb.OnKey(k));
     }
 
     private static readonly Key[] EditKeys = { Key.Backspace, Key.Delete, Key.Enter, Key.Left, Key.Right, Key.Home, Key.End };
