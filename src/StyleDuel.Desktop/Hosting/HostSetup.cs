@@ -21,7 +21,7 @@ public static class HostSetup
         var engine = new GameEngine(new EngineOptions
         {
             seed = options.Seed,
-            scenes = GameScenes.CreateDuelRegistry(),
+            scenes = GameScenes.CreateDuelRegistry().Add(TestCardScene.Name, TestCardScene.Build),
             audioBackend = audio,
             font = FontFamily.LoadDefault(),
         });

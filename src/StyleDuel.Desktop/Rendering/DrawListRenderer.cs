@@ -146,8 +146,9 @@ public sealed class DrawListRenderer : IDisposable
         Place(new Vector2(0.5f, 0.5f), d, c, cos, sin, out pos[0], out uv[0]);
         for (int i = 0; i < n; i++) Place(outline[i], d, c, cos, sin, out pos[i + 1], out uv[i + 1]);
         Rlgl.CheckRenderBatchLimit(3 * (n - 1));
-        Rlgl.SetTexture(texId == 0 ? Rlgl.GetTextureIdDefault() : texId);
+        // Begin first: switching the draw mode resets the batch's texture to the default one.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texId == 0 ? Rlgl.GetTextureIdDefault() : texId);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (int i = 1; i < n; i++)
         {
@@ -158,8 +159,8 @@ public sealed class DrawListRenderer : IDisposable
             int j = ccw ? i : i + 1, k = ccw ? i + 1 : i;
             Vertex(pos[0], uv[0]); Vertex(pos[j], uv[j]); Vertex(pos[k], uv[k]);
         }
-        Rlgl.End();
         Rlgl.SetTexture(0);
+        Rlgl.End();
     }
 
     private void Place(Vector2 unit, RectF d, in DrawCommand c, float cos, float sin, out Vector2 pos, out Vector2 uv)
