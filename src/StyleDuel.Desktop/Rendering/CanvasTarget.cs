@@ -1,5 +1,4 @@
 using Raylib_cs;
-using SkiaSharp;
 
 namespace StyleDuel.Desktop.Rendering;
 
@@ -30,10 +29,10 @@ public sealed unsafe class CanvasTarget : IDisposable
     }
 
     /// <summary>
-    /// The target's pixels as PNG (top row first, opaque). Flushes pending drawing first, so it may be called
+    /// Copies the target's pixels (top row first, opaque). Flushes pending drawing first, so it may be called
     /// while the target is bound. Null on failure.
     /// </summary>
-    public byte[]? CapturePng()
+    public CanvasPixels? ReadPixels()
     {
         if (!_loaded) return null;
         Rlgl.DrawRenderBatchActive();
@@ -41,19 +40,20 @@ public sealed unsafe class CanvasTarget : IDisposable
         try
         {
             if (img.Data == null || img.Format != PixelFormat.UncompressedR8G8B8A8) return null;
-            using var bmp = new SKBitmap(new SKImageInfo(img.Width, img.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
-            byte* src = (byte*)img.Data, dst = (byte*)bmp.GetPixels();
             int row = img.Width * 4;
-            // GL textures are stored bottom row first.
-            for (int y = 0; y < img.Height; y++)
+            var rgba = new byte[row * img.Height];
+            byte* src = (byte*)img.Data;
+            fixed (byte* dst = rgba)
             {
-                byte* s = src + (long)(img.Height - 1 - y) * row;
-                byte* d = dst + (long)y * bmp.RowBytes;
-                Buffer.MemoryCopy(s, d, row, row);
-                for (int x = 3; x < row; x += 4) d[x] = 255;
+                // GL textures are stored bottom row first.
+                for (int y = 0; y < img.Height; y++)
+                {
+                    byte* d = dst + (long)y * row;
+                    Buffer.MemoryCopy(src + (long)(img.Height - 1 - y) * row, d, row, row);
+                    for (int x = 3; x < row; x += 4) d[x] = 255;
+                }
             }
-            using var data = bmp.Encode(SKEncodedImageFormat.Png, 100);
-            return data?.ToArray();
+            return new CanvasPixels(rgba, img.Width, img.Height);
         }
         finally { Raylib.UnloadImage(img); }
     }

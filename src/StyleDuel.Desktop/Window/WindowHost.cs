@@ -33,7 +33,7 @@ public sealed class WindowHost
         bool bench = _options.Bench;
         var flags = ConfigFlags.ResizableWindow;
         if (!bench) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, "StyleDuel");
         if (!Raylib.IsWindowReady())
@@ -102,6 +102,7 @@ public sealed class WindowHost
             keyboard.Update(engine.input);
             if (keyboard.FullscreenToggled) ToggleFullscreen(engine);
 
+            host.DeliverCaptures();
             float dt = (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds;
             last = start;
             engine.Tick(frame == 0 ? 1f / 60f : dt);
@@ -122,8 +123,9 @@ public sealed class WindowHost
             Raylib.BeginTextureMode(target.Texture);
             renderer.Draw(engine.drawList);
             Raylib.EndTextureMode();
-            host.CompleteCaptures(target.CapturePng);
-            if (lastFrame && _options.Screenshot != null && !SaveScreenshot(engine, target)) exitCode = 1;
+            host.CompleteCaptures(target.ReadPixels);
+            // The final picture is read back now, inside the frame, and encoded after the frame's timing.
+            var screenshot = lastFrame && _options.Screenshot != null ? target.ReadPixels() : null;
             Raylib.ClearBackground(BarColor);
             var tex = target.Texture.Texture;
             Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height),
@@ -136,7 +138,9 @@ public sealed class WindowHost
                 if (frame > 0) stats.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 if (frame == 59) gen0AtSteady = GC.CollectionCount(0);
             }
+            if (lastFrame && _options.Screenshot != null && !SaveScreenshot(engine, screenshot)) exitCode = 1;
         }
+        host.DeliverCaptures(wait: true);
         if (!engine.application.hasQuit) engine.Quit();
         if (stats != null)
         {
@@ -168,16 +172,16 @@ public sealed class WindowHost
         return (DateTime.Now - self.StartTime).TotalMilliseconds;
     }
 
-    private bool SaveScreenshot(GameEngine engine, CanvasTarget target)
+    private bool SaveScreenshot(GameEngine engine, CanvasPixels? pixels)
     {
-        var png = target.CapturePng();
         try
         {
+            var png = pixels?.EncodePng();
             if (png == null) throw new IOException("reading the canvas back failed");
             var full = Path.GetFullPath(_options.Screenshot!);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             File.WriteAllBytes(full, png);
-            engine.log.Write(LogKind.Info, $"screenshot saved to {full} ({target.Width}x{target.Height})");
+            engine.log.Write(LogKind.Info, $"screenshot saved to {full} ({pixels!.Width}x{pixels.Height})");
             return true;
         }
         catch (Exception e)
