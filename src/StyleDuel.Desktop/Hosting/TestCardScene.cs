@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using StyleDuel.Engine;
+using StyleDuel.Engine.Audio;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Scenes;
 using StyleDuel.Engine.UI;
@@ -83,18 +84,50 @@ public static class TestCardScene
         var turned = Label(canvas, "Turned", new Vector2(540, 1520), new Vector2(800, 80), "Rotated text", 56, outline: false);
         turned.transform.localRotation = -8;
 
+        // Input probe: a button to tap and a line reporting what arrived.
+        var tap = Child(canvas, "TapTarget", new Vector2(540, 1630), new Vector2(500, 100));
+        tap.AddComponent<EImage>().color = new EColor(0.95f, 0.6f, 0.2f);
+        Label(tap, "Text", new Vector2(250, 50), new Vector2(480, 90), "Tap me", 48);
+        var report = Label(canvas, "InputReport", new Vector2(540, 1700), new Vector2(1000, 50), "", 30);
+        var probe = canvas.AddComponent<TestCardProbe>();
+        probe.label = report.GetComponent<EText>();
+        tap.AddComponent<Button>().onClick.AddListener(probe.Tap);
+        // Sound: a quiet looping music bed and a blip per tap, to hear (and exercise) both audio paths.
+        var music = canvas.AddComponent<AudioSource>();
+        music.clip = Tone("testcard-music", 2f, [220f, 277.2f, 329.6f], 0.08f, isMusic: true);
+        music.loop = true;
+        music.Play();
+        var blip = canvas.AddComponent<AudioSource>();
+        var blipClip = Tone("testcard-blip", 0.12f, [880f], 0.3f, isMusic: false);
+        tap.GetComponent<Button>()!.onClick.AddListener(() => blip.PlayOneShot(blipClip));
+
         // World sprites; the canvas is sorted behind them so they show over its background.
         var world = new GameObject("World");
         for (int i = 0; i < 5; i++)
         {
             var s = new GameObject($"Star{i}", world.transform);
-            s.transform.localPosition = new Vector2(180 + i * 180, 1760);
+            s.transform.localPosition = new Vector2(180 + i * 180, 1820);
             s.transform.localRotation = i * 15;
             var r = s.AddComponent<SpriteRenderer>();
             r.sprite = badge; r.width = 120; r.height = 120; r.sortingOrder = i;
             r.flipX = i == 3; r.flipY = i == 4;
         }
         canvas.GetComponent<Canvas>()!.sortingOrder = -1;
+    }
+
+    /// <summary>A sine chord with short fades at both ends (so the loop point and the ends do not click).</summary>
+    private static AudioClip Tone(string name, float seconds, float[] hz, float level, bool isMusic)
+    {
+        const int rate = 44100;
+        var samples = new float[(int)(seconds * rate)];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float t = i / (float)rate, v = 0;
+            foreach (var f in hz) v += MathF.Sin(MathF.Tau * f * t);
+            float fade = MathF.Min(1f, MathF.Min(i, samples.Length - 1 - i) / 400f);
+            samples[i] = v / hz.Length * level * fade;
+        }
+        return new AudioClip(name, samples, rate, 1) { isMusic = isMusic };
     }
 
     private static GameObject Child(GameObject parent, string name, Vector2 pos, Vector2 size)

@@ -85,7 +85,10 @@ public sealed class WindowHost
         double firstFrameMs = 0;
         int exitCode = 0;
         int gen0AtSteady = 0;
+        long allocAtSteady = 0, allocAtEnd = 0;
         int fps = -1;
+        // Made once: converting the method group in the loop would allocate a delegate every frame.
+        Func<CanvasPixels?> readPixels = target.ReadPixels;
         long last = Stopwatch.GetTimestamp();
         for (int frame = 0; frame < frames; frame++)
         {
@@ -123,7 +126,7 @@ public sealed class WindowHost
             Raylib.BeginTextureMode(target.Texture);
             renderer.Draw(engine.drawList);
             Raylib.EndTextureMode();
-            host.CompleteCaptures(target.ReadPixels);
+            host.CompleteCaptures(readPixels);
             // The final picture is read back now, inside the frame, and encoded after the frame's timing.
             var screenshot = lastFrame && _options.Screenshot != null ? target.ReadPixels() : null;
             Raylib.ClearBackground(BarColor);
@@ -136,16 +139,20 @@ public sealed class WindowHost
             if (stats != null)
             {
                 if (frame > 0) stats.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                if (frame == 59) gen0AtSteady = GC.CollectionCount(0);
+                if (frame == 59) { gen0AtSteady = GC.CollectionCount(0); allocAtSteady = GC.GetAllocatedBytesForCurrentThread(); }
             }
             if (lastFrame && _options.Screenshot != null && !SaveScreenshot(engine, screenshot)) exitCode = 1;
         }
+        allocAtEnd = GC.GetAllocatedBytesForCurrentThread();
         host.DeliverCaptures(wait: true);
         if (!engine.application.hasQuit) engine.Quit();
         if (stats != null)
         {
             int gen0 = stats.Count >= 60 ? GC.CollectionCount(0) - gen0AtSteady : -1;
             Console.WriteLine(stats.ToJson(firstFrameMs, ProcessMemory.PeakRssMiB(), gen0));
+            // A few dozen bytes come from the runtime's tiered-PGO instrumentation, not from the frame loop.
+            if (stats.Count >= 60 && allocAtEnd - allocAtSteady > 1024)
+                engine.log.Write(LogKind.Warning, $"bench: the main thread allocated {allocAtEnd - allocAtSteady} bytes after frame 60");
         }
         return exitCode;
     }
