@@ -23,6 +23,8 @@ public sealed unsafe class SpriteCache : IDisposable
     private readonly Thread[] _workers;
     private readonly Action<string> _log;
     private int _pending;
+    private int _frame;
+    private readonly List<string> _evict = new();
 
     public SpriteCache(Action<string> log, int workers = 0)
     {
@@ -50,6 +52,28 @@ public sealed unsafe class SpriteCache : IDisposable
 
     public static float BucketScale(int bucket) => MathF.Pow(2f, bucket / 4f);
 
+    /// <summary>Numbers the frame, for <see cref="EvictUnusedSince"/>.</summary>
+    public void BeginFrame(int frame) => _frame = frame;
+
+    /// <summary>
+    /// Frees the textures of sprites not drawn since <paramref name="frame"/> (hosts call this a little while
+    /// after a scene change, so textures of scenes left behind do not pile up). Returns how many were freed.
+    /// </summary>
+    public int EvictUnusedSince(int frame)
+    {
+        _evict.Clear();
+        foreach (var (key, e) in _entries)
+            if (e.lastUsed < frame && e.hasTexture && e.requested <= e.bucket) _evict.Add(key);
+        foreach (var key in _evict)
+        {
+            var e = _entries[key];
+            Raylib.UnloadTexture(e.texture);
+            TextureCount--;
+            _entries.Remove(key);
+        }
+        return _evict.Count;
+    }
+
     /// <summary>
     /// The texture for a sprite shown at <paramref name="shownWidth"/>×<paramref name="shownHeight"/> pixels,
     /// queueing a sharper rasterisation when this is larger than what is cached. False while none exists.
@@ -61,6 +85,7 @@ public sealed unsafe class SpriteCache : IDisposable
             e = new SpriteTexture(sprite);
             _entries.Add(sprite.key, e);
         }
+        e.lastUsed = _frame;
         int b = Bucket(MathF.Max(shownWidth / sprite.width, shownHeight / sprite.height));
         if (b > e.requested && !e.failed)
         {

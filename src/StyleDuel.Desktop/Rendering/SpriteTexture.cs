@@ -14,4 +14,6 @@ internal sealed class SpriteTexture(Sprite sprite)
     /// <summary>Largest bucket asked of the rasteriser so far.</summary>
     public int requested = int.MinValue;
     public bool failed;
+    /// <summary>Frame it was last drawn in.</summary>
+    public int lastUsed;
 }

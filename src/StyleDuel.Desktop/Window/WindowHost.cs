@@ -89,10 +89,16 @@ public sealed class WindowHost
         int fps = -1;
         // Made once: converting the method group in the loop would allocate a delegate every frame.
         Func<CanvasPixels?> readPixels = target.ReadPixels;
+        // Textures of a scene left behind are freed once the next scene has been drawn for a couple of seconds.
+        int sceneStart = 0, evictAt = -1, frameNow = 0;
+        engine.scenes.sceneLoaded += (_, _) => { sceneStart = frameNow; evictAt = frameNow + 120; };
         long last = Stopwatch.GetTimestamp();
         for (int frame = 0; frame < frames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
+            frameNow = frame;
+            renderer.sprites.BeginFrame(frame);
+            if (frame == evictAt) renderer.sprites.EvictUnusedSince(sceneStart);
             if (Raylib.WindowShouldClose()) { pointer.Cancel(engine.input); engine.Quit(); break; }
             int wantFps = bench ? 0 : Math.Max(0, engine.application.targetFrameRate);
             if (wantFps != fps) { Raylib.SetTargetFPS(wantFps); fps = wantFps; }
