@@ -97,6 +97,8 @@ public sealed class WindowHost
         {
             long start = Stopwatch.GetTimestamp();
             frameNow = frame;
+            // The allocation check stops before the final frame, whose screenshot read-back allocates by design.
+            if (frame == frames - 1) allocAtEnd = GC.GetAllocatedBytesForCurrentThread();
             renderer.sprites.BeginFrame(frame);
             if (frame == evictAt) renderer.sprites.EvictUnusedSince(sceneStart);
             if (Raylib.WindowShouldClose()) { pointer.Cancel(engine.input); engine.Quit(); break; }
@@ -149,7 +151,7 @@ public sealed class WindowHost
             }
             if (lastFrame && _options.Screenshot != null && !SaveScreenshot(engine, screenshot)) exitCode = 1;
         }
-        allocAtEnd = GC.GetAllocatedBytesForCurrentThread();
+        if (allocAtEnd == 0) allocAtEnd = GC.GetAllocatedBytesForCurrentThread();
         host.DeliverCaptures(wait: true);
         if (!engine.application.hasQuit) engine.Quit();
         if (stats != null)
