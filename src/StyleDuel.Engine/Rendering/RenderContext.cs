@@ -20,17 +20,21 @@ public struct RenderContext
         var m = world;
         float sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
         float sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
-        float rot = MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI;
+        // A mirrored transform (negative scale) is drawn as a horizontal flip, not as a half turn.
+        bool mirrored = m.M11 * m.M22 - m.M12 * m.M21 < 0;
+        float rot = mirrored ? MathF.Atan2(-m.M21, m.M22) * 180f / MathF.PI : MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI;
         float ox = m.M31, oy = m.M32;
         float w = size.X * sx, h = size.Y * sy;
+        float px = mirrored ? 1f - pivot.X : pivot.X;
         return new DrawCommand
         {
-            dest = new RectF(ox - pivot.X * w, oy - pivot.Y * h, w, h),
+            dest = new RectF(ox - px * w, oy - pivot.Y * h, w, h),
             originX = ox, originY = oy,
             rotation = MathF.Abs(rot) < 0.01f ? 0f : rot,
             color = color.WithAlpha(color.a * alpha),
             clip = clip,
             scale = (sx + sy) * 0.5f,
+            flipX = mirrored,
             source = new GameObjectRef(source.gameObject),
         };
     }

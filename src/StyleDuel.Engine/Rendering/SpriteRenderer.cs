@@ -20,7 +20,7 @@ public sealed class SpriteRenderer : Behaviour, ICustomRenderer
         var cmd = ctx.MakeCommand(this, color);
         cmd.kind = DrawKind.Sprite;
         cmd.sprite = sprite;
-        cmd.flipX = flipX; cmd.flipY = flipY;
+        cmd.flipX ^= flipX; cmd.flipY = flipY;
         ctx.Emit(cmd);
     }
 }
