@@ -114,6 +114,8 @@ public sealed partial class ModelSelectionController : MenuPanel
     public void LockedModelClicked()
     {
         SetBuyButtons(true);
+        // Without an advert service the advert button shows greyed out instead of doing nothing when tapped.
+        if (BuyWithAds) BuyWithAds!.interactable = Adverts.facade.canRequestRewarded;
         Notenoughcoins?.SetActive(false);
         BuyCategory?.SetActive(true);
         open = true;

@@ -13,18 +13,15 @@ public sealed class SettingsController : MenuPanel
     public Slider? soundSlider, musicSlider;
     /// <summary>Labels showing each volume in percent.</summary>
     public Text? soundValueText, musicValueText;
-    private bool _syncing;
 
     protected override void Awake() { _instance.Set(this); base.Awake(); }
     protected override void OnDestroy() => _instance.Clear(this);
 
-    /// <summary>Puts the stored volumes on the sliders (without clicking or storing), then shows the panel.</summary>
+    /// <summary>Puts the stored volumes on the sliders (no click, nothing stored), then shows the panel.</summary>
     public void display()
     {
-        _syncing = true;
-        if (soundSlider) soundSlider!.value = store.sfxVolume;
-        if (musicSlider) musicSlider!.value = store.musicVolume;
-        _syncing = false;
+        soundSlider?.SetValueWithoutNotify(store.sfxVolume);
+        musicSlider?.SetValueWithoutNotify(store.musicVolume);
         RefreshLabels();
         ShowContainer();
     }
@@ -33,7 +30,7 @@ public sealed class SettingsController : MenuPanel
 
     public void soundChange()
     {
-        if (_syncing || !soundSlider) return;
+        if (!soundSlider) return;
         PlaySound(MenuAudioLibrary.Slider);
         store.sfxVolume = soundSlider!.value;
         RefreshLabels();
@@ -41,7 +38,7 @@ public sealed class SettingsController : MenuPanel
 
     public void musicChange()
     {
-        if (_syncing || !musicSlider) return;
+        if (!musicSlider) return;
         PlaySound(MenuAudioLibrary.Slider);
         store.musicVolume = musicSlider!.value;
         RefreshLabels();

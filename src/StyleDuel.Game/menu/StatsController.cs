@@ -23,6 +23,8 @@ public sealed class StatsController : MenuPanel
     public GameObject?[] rewardsAlerts = Array.Empty<GameObject?>();
     public Image?[] lockImages = Array.Empty<Image?>();
     public Image?[] lockBGImages = Array.Empty<Image?>();
+    /// <summary>The texts of the milestone notices, written with the player's progress toward each.</summary>
+    public Text?[] rewardsAlertTexts = Array.Empty<Text?>();
 
     /// <summary>Milestones reached as of the last refresh (0 to 3).</summary>
     public int milestonesReached { get; private set; }
@@ -43,6 +45,11 @@ public sealed class StatsController : MenuPanel
         int levels = store.levels;
         if (rewardsSlider) rewardsSlider!.value = levels;
         milestonesReached = 0;
+        for (int i = 0; i < rewardsAlertTexts.Length && i < Milestones.Length; i++)
+            if (rewardsAlertTexts[i])
+                rewardsAlertTexts[i]!.text = levels >= Milestones[i]
+                    ? $"Milestone reached: {Milestones[i]} duels finished!"
+                    : $"Finish {Milestones[i]} duels to reach this milestone ({levels}/{Milestones[i]}).";
         for (int i = 0; i < Milestones.Length; i++)
         {
             if (levels < Milestones[i]) break;

@@ -11,7 +11,8 @@ public static class GameScenes
     public static SceneRegistry CreateDuelRegistry()
     {
         var reg = new SceneRegistry();
-        reg.Add("Splash", PlaceholderScene.Build);
+        reg.Add(SplashScene.Name, SplashScene.Build);
+        reg.Add(MainMenuScene.Name, MainMenuScene.Build);
         return reg;
     }
 }

@@ -1,0 +1,70 @@
+using StyleDuel.Engine;
+using StyleDuel.Engine.Audio;
+using StyleDuel.Engine.Hosting;
+using StyleDuel.Engine.Prefs;
+using StyleDuel.Engine.Scenes;
+using StyleDuel.Game.Content.Scenes;
+using StyleDuel.Game.Menu;
+using StyleDuel.Game.Platform;
+using StyleDuel.Tests.Support;
+
+namespace StyleDuel.Tests.Menu;
+
+/// <summary>
+/// The duel scenes headless, started on a chosen scene. When the registry has no match scene yet, a bare one
+/// stands in so the menu's start of a match can be followed. Disposing destroys every object first, so the
+/// profile store's class-wide events hold no handler of a finished test.
+/// </summary>
+internal sealed class MenuHost : IDisposable
+{
+    public readonly HeadlessRunner runner;
+    public readonly RecordingAudioBackend audio = new();
+    public readonly MemoryPrefsStore prefs;
+
+    public MenuHost(string firstScene = "MainMenu", int seed = 1234, MemoryPrefsStore? prefs = null, bool load = true)
+    {
+        Adverts.facade = new NoAdverts();
+        Analytics.sink = new RecordingAnalytics();
+        this.prefs = prefs ?? new MemoryPrefsStore();
+        var reg = GameScenes.CreateDuelRegistry();
+        if (reg.Find(levelsSelectionController.MatchScene) == null)
+            reg.Add(levelsSelectionController.MatchScene, _ => new GameObject("MatchStandIn"));
+        runner = TestHost.Create(reg, seed, this.prefs, audio: audio);
+        if (load) Load(firstScene);
+    }
+
+    public GameEngine engine => runner.engine;
+    public DataController store => DataController.instance!;
+    public MenuController menu => MenuController.instance!;
+    public RecordingAnalytics analytics => (RecordingAnalytics)Analytics.sink;
+
+    public void Load(string scene)
+    {
+        engine.scenes.LoadSceneNow(scene);
+        runner.Step();
+    }
+
+    public bool Active(string path) => runner.Find(path)?.activeInHierarchy ?? false;
+    public void Click(string path) => runner.Click(path);
+    public int errors => engine.log.errorCount;
+
+    /// <summary>Names of the clips played since the start (in order).</summary>
+    public IEnumerable<string> played => audio.played.Select(p => p.clip);
+
+    public void Dispose()
+    {
+        engine.MakeCurrent();
+        var roots = engine.scenes.loadedScenes.SelectMany(s => s.roots).Concat(engine.scenes.persistentScene.roots).ToArray();
+        foreach (var r in roots) EngineObject.DestroyImmediate(r);
+        Adverts.facade = new NoAdverts();
+        Analytics.sink = new RecordingAnalytics();
+        runner.Dispose();
+    }
+}
+
+internal sealed class RecordingAnalytics : IAnalytics
+{
+    public readonly List<string> events = new();
+    public void CustomEvent(string name) => events.Add(name);
+    public void DesignEvent(string name) => events.Add("design:" + name);
+}
