@@ -75,9 +75,8 @@ public sealed partial class MenuController : MonoBehaviour
         }
         if (PlayerPrefs.GetInt("GameLaunch", 1) == 1) firstTImePanel?.SetActive(true);
         getCoins();
-        if (Engine.Platform.Application.internetReachability != Engine.Platform.NetworkReachability.NotReachable)
-            Adverts.facade.ShowSmallBanner();
-        Adverts.facade.HideLargeBanner();
+        MenuServices.SmallBanner();
+        MenuServices.HideLargeBanner();
     }
 
     /// <summary>Writes the current balance into the five coin texts.</summary>
@@ -111,7 +110,7 @@ public sealed partial class MenuController : MonoBehaviour
         }
         popup?.SetActive(true);
         running = StartCoroutine(HideComingSoon(animator, popup));
-        Analytics.sink.CustomEvent(eventName);
+        MenuServices.CustomEvent(eventName);
     }
 
     private static IEnumerator<object?> HideComingSoon(Animator? animator, GameObject? popup)

@@ -1,19 +1,12 @@
-using StyleDuel.Engine.Platform;
 using StyleDuel.Engine.Prefs;
-using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Menu;
 
 public sealed partial class MenuController
 {
-    private static bool Online => Application.internetReachability != NetworkReachability.NotReachable;
+    private static void Interstitial() => MenuServices.Interstitial();
 
-    private static void Interstitial()
-    {
-        if (Online) Adverts.facade.ShowInterstitial();
-    }
-
-    private static void LoadingOverlay() => Adverts.facade.LoadingScreen();
+    private static void LoadingOverlay() => MenuServices.LoadingOverlay();
 
     private ExitController? Exit => _exitController ??= ExitController.instance;
     private UserProfileController? Profile => _userProfileController ??= UserProfileController.instance;
@@ -59,7 +52,7 @@ public sealed partial class MenuController
         Levels?.hide(); Exit?.hide(); Profile?.hide(); Settings?.hide();
         Premium?.display();
         Daily?.hide(); Shop?.hide(); Models?.hide(); Stats?.hide();
-        Analytics.sink.CustomEvent("Premium");
+        MenuServices.CustomEvent("Premium");
     }
 
     public void showDailyOfferPanel()
@@ -68,7 +61,7 @@ public sealed partial class MenuController
         Levels?.hide(); Exit?.hide(); Profile?.hide(); Settings?.hide(); Premium?.hide();
         Daily?.display();
         Shop?.hide(); Models?.hide(); Stats?.hide();
-        Analytics.sink.CustomEvent("Daily offers");
+        MenuServices.CustomEvent("Daily offers");
     }
 
     public void showShopOfferPanel()
@@ -77,7 +70,7 @@ public sealed partial class MenuController
         Levels?.hide(); Exit?.hide(); Profile?.hide(); Settings?.hide(); Premium?.hide(); Daily?.hide();
         Shop?.display();
         Models?.hide(); Stats?.hide();
-        Analytics.sink.CustomEvent("Shop");
+        MenuServices.CustomEvent("Shop");
         LoadingOverlay();
     }
 
@@ -113,8 +106,8 @@ public sealed partial class MenuController
             levels?.display();
             Exit?.hide(); Profile?.hide(); Settings?.hide(); Premium?.hide(); Daily?.hide(); Shop?.hide(); Stats?.hide();
             PlayerPrefs.SetString("Mode", "VSAI");
-            Analytics.sink.CustomEvent("Start new game");
-            Analytics.sink.DesignEvent("Dress_Up_Now_Clicked");
+            MenuServices.CustomEvent("Start new game");
+            MenuServices.DesignEvent("Dress_Up_Now_Clicked");
         }
         LoadingOverlay();
     }

@@ -50,8 +50,6 @@ public sealed partial class ModelSelectionController : MenuPanel
         showModel(stored);
     }
 
-    protected override void OnEnable() => Adverts.facade.rewardedCompleted += OnRewardedAdvertCompleted;
-    protected override void OnDisable() => Adverts.facade.rewardedCompleted -= OnRewardedAdvertCompleted;
     protected override void OnDestroy() => _instance.Clear(this);
 
     /// <summary>Shows the panel with the locks of the models not bought yet.</summary>
@@ -61,7 +59,7 @@ public sealed partial class ModelSelectionController : MenuPanel
         SetActive(locks, 0, false);
         for (int i = 1; i < ModelCount; i++) SetActive(locks, i, !store.isModelPurchased(i));
         if (NextButtonLabel) NextButtonLabel!.text = LeadsToDraw ? "Next" : "Done";
-        Adverts.facade.LoadingScreen();
+        MenuServices.LoadingOverlay();
     }
 
     private static bool LeadsToDraw => PlayerPrefs.GetInt("GameLaunch", 1) == 1;
@@ -115,7 +113,7 @@ public sealed partial class ModelSelectionController : MenuPanel
     {
         SetBuyButtons(true);
         // Without an advert service the advert button shows greyed out instead of doing nothing when tapped.
-        if (BuyWithAds) BuyWithAds!.interactable = Adverts.facade.canRequestRewarded;
+        if (BuyWithAds) BuyWithAds!.interactable = MenuServices.CanRequestRewarded;
         Notenoughcoins?.SetActive(false);
         BuyCategory?.SetActive(true);
         open = true;

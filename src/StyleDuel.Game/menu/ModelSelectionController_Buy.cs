@@ -1,7 +1,5 @@
 using System.Globalization;
-using StyleDuel.Engine.Platform;
 using StyleDuel.Engine.Prefs;
-using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Menu;
 
@@ -10,15 +8,13 @@ public sealed partial class ModelSelectionController
     /// <summary>Asks for a rewarded advert toward the model whose pop-up is open (needs the internet and the advert service).</summary>
     public void BuyCategoryWithAds()
     {
-        if (Application.internetReachability == NetworkReachability.NotReachable) return;
-        var ads = Adverts.facade;
-        if (!ads.canRequestRewarded) return;
+        if (!MenuServices.CanRequestRewarded) return;
         PlaySound(MenuAudioLibrary.ForwardButtonClick);
         modelunlock = true;
-        ads.RequestRewarded();
+        MenuServices.RequestRewarded();
     }
 
-    /// <summary>Counts a completed advert for the model asked for; at its target the model is bought and selected.</summary>
+    /// <summary>Called by the rewarded-advert dispatch: counts the advert for the model asked for; at its target the model is bought and selected.</summary>
     public void OnRewardedAdvertCompleted()
     {
         if (!modelunlock) return;

@@ -23,8 +23,8 @@ internal sealed class MenuHost : IDisposable
 
     public MenuHost(string firstScene = "MainMenu", int seed = 1234, MemoryPrefsStore? prefs = null, bool load = true)
     {
-        Adverts.facade = new NoAdverts();
-        Analytics.sink = new RecordingAnalytics();
+        PlatformServices.adverts = ads;
+        PlatformServices.analytics = analytics;
         this.prefs = prefs ?? new MemoryPrefsStore();
         var reg = GameScenes.CreateDuelRegistry();
         if (reg.Find(levelsSelectionController.MatchScene) == null)
@@ -36,7 +36,8 @@ internal sealed class MenuHost : IDisposable
     public GameEngine engine => runner.engine;
     public DataController store => DataController.instance!;
     public MenuController menu => MenuController.instance!;
-    public RecordingAnalytics analytics => (RecordingAnalytics)Analytics.sink;
+    public readonly RecordingAnalytics analytics = new();
+    public readonly StubAdvertFacade ads = new();
 
     public void Load(string scene)
     {
@@ -56,15 +57,18 @@ internal sealed class MenuHost : IDisposable
         engine.MakeCurrent();
         var roots = engine.scenes.loadedScenes.SelectMany(s => s.roots).Concat(engine.scenes.persistentScene.roots).ToArray();
         foreach (var r in roots) EngineObject.DestroyImmediate(r);
-        Adverts.facade = new NoAdverts();
-        Analytics.sink = new RecordingAnalytics();
+        PlatformServices.adverts = new StubAdvertFacade();
+        PlatformServices.analytics = null;
         runner.Dispose();
     }
 }
 
-internal sealed class RecordingAnalytics : IAnalytics
+internal sealed class RecordingAnalytics : IAnalyticsEvents, IDesignEvents
 {
     public readonly List<string> events = new();
+    public void LevelStartEvent(string name) => events.Add("start:" + name);
+    public void LevelCompleteEvent(string name) => events.Add("complete:" + name);
+    public void LevelFailedEvent(string name) => events.Add("failed:" + name);
     public void CustomEvent(string name) => events.Add(name);
     public void DesignEvent(string name) => events.Add("design:" + name);
 }
