@@ -19,8 +19,9 @@ public sealed partial class LevelsSelection
             yield return new WaitForSeconds(0.1f);
         } while (alpha < 1f);
 
-        // The last two cards are never drawn: the draw range ends two before the card count.
-        int k = Random.Range(0, levelCards.Length - 2);
+        // Every level can come up. (A range that stopped two short of the card count would leave the last two
+        // shipped levels unreachable.)
+        int k = Random.Range(0, levelCards.Length);
         if (FinalCardImage && k < levelCards.Length) FinalCardImage!.sprite = levelCards[k];
         if (levelNameText && k < levelNames.Length) levelNameText!.text = levelNames[k];
         store.setSelectedLevels(k);
