@@ -73,10 +73,8 @@ public sealed class SplashAndProfileTests
         h.Click("ProfilePanel/Container/Card/SaveBtn");
         var stored = h.prefs.GetString("username", "");
         Assert.Equal("Ada" + new string('W', ProfileText.NameLimit - 3), stored);
-        h.Click("Menu/Hub/Grid/StatsBtn");
-        h.runner.PressKey(StyleDuel.Engine.Input.Key.Escape);
-        h.menu.showLevelsSelectionPanel();
-        h.runner.Step(2);
+        h.Click("Menu/Hub/TopBar/ProfileBtn");
+        h.runner.Step();
         Assert.True(h.runner.IsTextVisible(stored));
     }
 
