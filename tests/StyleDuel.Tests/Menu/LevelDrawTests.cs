@@ -49,6 +49,7 @@ public sealed class LevelDrawTests
     public void Draws_UnderOneSeed_RepeatAndReachEveryLevel()
     {
         var runs = new List<List<(int, int)>>();
+        int avatars = 0;
         for (int r = 0; r < 2; r++)
         {
             using var h = Host(seed: 7);
@@ -59,12 +60,13 @@ public sealed class LevelDrawTests
                 Shuffle.GetComponent<levelsSelectionController>()!.Cancel();
             }
             runs.Add(seen);
+            avatars = Shuffle.avatarNames.Length;
         }
         Assert.Equal(runs[0], runs[1]);
         int count = LevelCatalogue.Shared.Length;
         Assert.All(runs[0], d => Assert.InRange(d.Item1, 0, count - 1));
         Assert.Equal(Enumerable.Range(0, count), runs[0].Select(d => d.Item1).Distinct().Order());
-        Assert.Equal(Enumerable.Range(0, 5), runs[0].Select(d => d.Item2).Distinct().Order());
+        Assert.Equal(Enumerable.Range(0, avatars), runs[0].Select(d => d.Item2).Distinct().Order());
     }
 
     [Theory]
@@ -105,11 +107,11 @@ public sealed class LevelDrawTests
         h.Click("LevelPanel/Container/StartBtn");
         Assert.True(h.Active("VersusPanel/Container"));
         Assert.Equal(h.store.selectedAIName, h.runner.Require("VersusPanel/Container/Opponent/Name").GetComponent<Text>()!.text);
-        int before = h.played.Count(c => c == "versus");
+        int before = h.played.Count(c => c == "whoosh");
         h.runner.Advance(1.6f);
-        Assert.Equal(before, h.played.Count(c => c == "versus"));
+        Assert.Equal(before, h.played.Count(c => c == "whoosh"));
         h.runner.Advance(0.2f);
-        Assert.Equal(before + 1, h.played.Count(c => c == "versus"));
+        Assert.Equal(before + 1, h.played.Count(c => c == "whoosh"));
         h.menu.showSettingPanel();
         h.runner.Step();
         Assert.Equal("MainMenu", h.engine.scenes.activeScene.name);

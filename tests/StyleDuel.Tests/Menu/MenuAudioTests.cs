@@ -64,7 +64,7 @@ public sealed class MenuAudioTests
         h.Click("Menu/Hub/TopBar/SettingsBtn");
         var settings = SettingsController.instance!;
         settings.soundSlider!.value = 0.25f;
-        var tick = h.audio.played.Last(p => p.clip == "slider-tick");
+        var tick = h.audio.played.Last(p => p.clip == "tick");
         Assert.Equal(0.25f, h.audio.volumes[tick.voice], 3);
         Assert.Equal(0.25f, h.prefs.GetFloat("sfx", 1f), 3);
     }
@@ -86,7 +86,7 @@ public sealed class MenuAudioTests
             Assert.False(h.prefs.HasKey("music"));
             settings.musicSlider.value = 0.4f;
             Assert.Equal(1, raised);
-            var music = h.audio.played.First(p => p.clip == "menu-music");
+            var music = h.audio.played.First(p => p.clip == "music_menu");
             Assert.Equal(0.4f, h.audio.volumes[music.voice], 3);
         }
         finally { DataController.musicVolumeChanged -= count; }

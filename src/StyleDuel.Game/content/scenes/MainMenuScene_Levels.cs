@@ -54,6 +54,7 @@ internal static partial class MainMenuScene
         shuffle.avatarImage = Fill(Box(opponent, "Avatar", 450, 210, 260, 260), Color.white);
         shuffle.avatarImage.preserveAspect = true;
         shuffle.avatarNameText = Label(opponent, "Name", "", 450, 390, 800, 70, 58, Violet, bold: true);
+        shuffle.avatarNames = MenuArt.OpponentNames;
         shuffle.avatarSprites = Enumerable.Range(0, shuffle.avatarNames.Length).Select(i => (Sprite?)MenuArt.OpponentAvatar(i)).ToArray();
         opponent.SetActive(false);
         shuffle.avatarSelectionPanel = opponent;

@@ -1,46 +1,45 @@
 using SkiaSharp;
 using StyleDuel.Engine.Rendering;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Match.Records;
 
 namespace StyleDuel.Game.Content.Scenes;
 
-/// <summary>Where the menu takes its pictures: backdrops, model portraits, opponents and level cards.</summary>
+/// <summary>Where the menu takes its pictures: backdrops, model portraits, opponents and level cards from the art kit.</summary>
 internal static class MenuArt
 {
-    public static readonly string[] ModelNames = { "Mia", "Zoe", "Lena" };
-    public static readonly string[] OpponentNames = { "Veveda", "Snow White", "Bella", "Sophia", "Jasmine" };
-    private static readonly Color[] Tints =
+    public static string[] ModelNames => Enumerable.Range(0, ModelArt.Count).Select(ModelArt.DisplayName).ToArray();
+
+    /// <summary>Opponent names in the order of their portraits (the match shows the same portraits by index).</summary>
+    public static string[] OpponentNames => Enumerable.Range(0, UiKit.OpponentCount).Select(UiKit.OpponentName).ToArray();
+
+    public static Sprite Background(string id) => UiKit.Background(id);
+
+    public static Sprite ModelPortrait(int model, float size = 320) => UiKit.ModelPortrait(model, size);
+
+    public static Sprite OpponentAvatar(int index, float size = 260) => UiKit.OpponentAvatar(index, size);
+
+    public static Sprite Coin => UiKit.Icon(UiIcon.Coin);
+    public static Sprite Lock => UiKit.Icon(UiIcon.Lock);
+
+    /// <summary>A level's card: the middle of its backdrop with rounded corners and a white rim.</summary>
+    public static Sprite LevelCard(LevelsSO level, int index)
     {
-        Color.Hex("#F48FB1"), Color.Hex("#CE93D8"), Color.Hex("#80CBC4"), Color.Hex("#FFCC80"), Color.Hex("#90CAF9"),
-    };
-
-    public static Sprite Background(string id) => Plain($"menu/bg/{id}", 1080, 1920, id switch
-    {
-        "splash" => Color.Hex("#7B3FA0"),
-        "versus" => Color.Hex("#3B1F6B"),
-        _ => Color.Hex("#F6C7DC"),
-    });
-
-    public static Sprite ModelPortrait(int model, float size = 320) => Badge($"menu/model/{model}/{size}", size, Tints[model % Tints.Length], ModelNames[model % 3][..1]);
-
-    public static Sprite OpponentAvatar(int index, float size = 260) =>
-        Badge($"menu/opponent/{index}/{size}", size, Tints[(index + 2) % Tints.Length], OpponentNames[index % OpponentNames.Length][..1]);
-
-    public static Sprite LevelCard(LevelsSO level, int index) =>
-        Plain($"menu/card/{index}", 440, 600, Tints[index % Tints.Length]);
-
-    public static Sprite Coin => MenuSprites.Icon("coin");
-    public static Sprite Lock => MenuSprites.Icon("lock");
-
-    private static Sprite Plain(string key, float w, float h, Color color) => Sprite.FromVector(key, w, h, (c, cw, ch) =>
-    {
-        using var p = new SKPaint { Color = new SKColor((byte)(color.r * 255), (byte)(color.g * 255), (byte)(color.b * 255)), IsAntialias = true };
-        c.DrawRoundRect(new SKRect(0, 0, cw, ch), 24, 24, p);
-    });
-
-    private static Sprite Badge(string key, float size, Color color, string letter) => Sprite.FromVector(key, size, size, (c, w, h) =>
-    {
-        using var p = new SKPaint { Color = new SKColor((byte)(color.r * 255), (byte)(color.g * 255), (byte)(color.b * 255)), IsAntialias = true };
-        c.DrawCircle(w / 2, h / 2, w / 2, p);
-    });
+        var backdrop = UiKit.Background(string.IsNullOrEmpty(level.backgroundKey) ? "menu" : level.backgroundKey);
+        return Sprite.FromVector($"menu/level-card/{index}/{backdrop.key}", 440, 600, (c, w, h) =>
+        {
+            using var rim = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            c.DrawRoundRect(new SKRect(0, 0, w, h), 34, 34, rim);
+            using var clip = new SKRoundRect(new SKRect(10, 10, w - 10, h - 10), 26, 26);
+            c.Save();
+            c.ClipRoundRect(clip, SKClipOperation.Intersect, true);
+            using var bmp = backdrop.Rasterize(0.5f);
+            float scale = Math.Max((w - 20) / bmp.Width, (h - 20) / bmp.Height);
+            float dw = bmp.Width * scale, dh = bmp.Height * scale;
+            using var image = SKImage.FromBitmap(bmp);
+            c.DrawImage(image, new SKRect(10 + (w - 20 - dw) / 2, 10 + (h - 20 - dh) / 2, 10 + (w - 20 + dw) / 2, 10 + (h - 20 + dh) / 2),
+                new SKSamplingOptions(SKFilterMode.Linear));
+            c.Restore();
+        });
+    }
 }

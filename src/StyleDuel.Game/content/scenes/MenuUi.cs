@@ -77,9 +77,10 @@ internal static class MenuUi
         Action onClick, Sprite? icon = null, float textSize = 48, bool stacked = false, Color? textColor = null)
     {
         var go = Box(parent, name, cx, cy, w, h);
-        var img = Fill(go, Color.white, MenuSprites.Pill(color, w, h), touch: true);
+        var img = Fill(go, Color.white, MenuSprites.Button(color, w, h), touch: true);
         var b = go.AddComponent<Button>();
         b.targetGraphic = img;
+        if (MenuSprites.KitColor(color) != null) b.pressedSprite = MenuSprites.Button(color, w, h, pressed: true);
         b.onClick.AddListener(onClick);
         var tc = textColor ?? Color.white;
         if (icon != null && stacked)
@@ -107,7 +108,7 @@ internal static class MenuUi
         Fill(dim, Shade, touch: true);
         float top = (1920 - cardHeight) / 2;
         card = Box(container, "Card", 540, top + cardHeight / 2, 960, cardHeight);
-        Fill(card, Color.white, MenuSprites.Card(960, cardHeight));
+        Fill(card, Color.white, Art.UiKit.Panel(960, cardHeight));
         Fill(Box(card, "Header", 480, 80, 960, 160), Color.white, MenuSprites.Header(accent, 960, 160));
         Label(card, "Title", title, 480, 80, 640, 110, 72, Color.white, bold: true);
         Button(card, "BackBtn", "", 90, 80, 120, 120, Color.white.WithAlpha(0.25f), onBack, MenuSprites.Icon("back"));
