@@ -87,6 +87,7 @@ public sealed class WindowHost
         int gen0AtSteady = 0;
         int fps = -1;
         long last = Stopwatch.GetTimestamp();
+        var autoplay = _options.Autoplay is int duels ? new Game.Menu.Autoplay(engine, duels, _options.Seed ?? 7) : null;
         for (int frame = 0; frame < frames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -104,6 +105,13 @@ public sealed class WindowHost
 
             float dt = (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds;
             last = start;
+            autoplay?.BeforeFrame();
+            if (autoplay is { done: true })
+            {
+                Console.WriteLine(autoplay.Summary(0));
+                autoplay = null;
+                if (_options.Frames == null) engine.application.quitRequested = true;
+            }
             engine.Tick(frame == 0 ? 1f / 60f : dt);
             if (engine.application.hasQuit) break;
 

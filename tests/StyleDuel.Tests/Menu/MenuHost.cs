@@ -28,7 +28,7 @@ internal sealed class MenuHost : IDisposable
         this.prefs = prefs ?? new MemoryPrefsStore();
         var reg = GameScenes.CreateDuelRegistry();
         if (reg.Find(levelsSelectionController.MatchScene) == null)
-            reg.Add(levelsSelectionController.MatchScene, _ => new GameObject("MatchStandIn"));
+            reg.Add(levelsSelectionController.MatchScene, MatchStandIn.Build);
         runner = TestHost.Create(reg, seed, this.prefs, audio: audio);
         if (load) Load(firstScene);
     }
