@@ -2,8 +2,8 @@ using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
-using StyleDuel.Game.Match.Anim;
-using StyleDuel.Game.Match.Widgets;
+using StyleDuel.Engine.Animation;
+
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;
 
@@ -41,9 +41,9 @@ public sealed partial class GameController : MonoBehaviour
 
     public Button? homeBtnWinPanel, homeBtnLosePanel, BuyPanelCrossBtn, BuyWithAds, BuywithCoins;
 
-    public StateAnimator? GirlAnimator, AIAnimator, SubmitPanelAnimator, TopCanvasAnimator;
+    public Animator? GirlAnimator, AIAnimator, SubmitPanelAnimator, TopCanvasAnimator;
 
-    public VolumeSlider? soundSlider, musicSlider;
+    public Slider? soundSlider, musicSlider;
 
     public int AIScore, GirlScore;
     /// <summary>Candidate countdown lengths in seconds; one is drawn per match.</summary>
@@ -95,7 +95,7 @@ public sealed partial class GameController : MonoBehaviour
     {
         _gameOverController = GameOverController.instance;
         _gameWinController = GameWinController.instance;
-        if (SubmitPanel != null) SubmitPanelAnimator = SubmitPanel.GetComponent<StateAnimator>();
+        if (SubmitPanel != null) SubmitPanelAnimator = SubmitPanel.GetComponent<Animator>();
         ApplyCategoryLocks();
         GameStart();
         PlatformServices.analytics?.CustomEvent("Model" + (_dataController?.modelCharacter ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));

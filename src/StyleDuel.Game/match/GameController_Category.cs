@@ -1,6 +1,6 @@
 using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
-using StyleDuel.Game.Match.Anim;
+using StyleDuel.Engine.Animation;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;
 
@@ -29,7 +29,7 @@ public sealed partial class GameController
         BuyWithAds?.gameObject.SetActive(true);
         Notenoughcoins?.SetActive(false);
         BuyCategory?.SetActive(true);
-        BuyCategory?.GetComponent<StateAnimator>()?.Play("BUYCATEGORY");
+        BuyCategory?.GetComponent<Animator>()?.Play("BUYCATEGORY");
     }
 
     /// <summary>The row of the first raised flag, in the order necklace, earrings, head accessory.</summary>
@@ -50,7 +50,7 @@ public sealed partial class GameController
         }
         dc.RemoveCoins(row.price);
         PlayerPrefs.SetInt(row.unlockKey, 1);
-        BuyCategory?.GetComponent<StateAnimator>()?.Play("Buycategoryclose");
+        BuyCategory?.GetComponent<Animator>()?.Play("Buycategoryclose");
         Notenoughcoins?.SetActive(false);
         LockBadge(row)?.SetActive(false);
         getCoins();
@@ -64,7 +64,7 @@ public sealed partial class GameController
 
     public void CloseBuyCategory()
     {
-        BuyCategory?.GetComponent<StateAnimator>()?.Play("Buycategoryclose");
+        BuyCategory?.GetComponent<Animator>()?.Play("Buycategoryclose");
         BuywithCoins?.gameObject.SetActive(true);
         BuyWithAds?.gameObject.SetActive(true);
         Notenoughcoins?.SetActive(false);

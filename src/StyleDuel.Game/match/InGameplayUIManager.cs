@@ -3,7 +3,7 @@ using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
-using StyleDuel.Game.Match.Anim;
+using StyleDuel.Engine.Animation;
 using StyleDuel.Game.Match.Records;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;
@@ -23,8 +23,8 @@ public sealed partial class InGameplayUIManager : MonoBehaviour
     public DataController? _dataController;
     public Image? Background;
     /// <summary>The item scroll view (its viewport); scrolled back to the start on every category change.</summary>
-    public RectTransform? bottomScrollRect;
-    public StateAnimator? BottomScrollViewAnimator;
+    public ScrollRect? bottomScrollRect;
+    public Animator? BottomScrollViewAnimator;
     public LevelsSO[] level = Array.Empty<LevelsSO>();
     public Sprite[] avatarSpriteList = Array.Empty<Sprite>();
     public Image? AIAvatar;
@@ -32,9 +32,9 @@ public sealed partial class InGameplayUIManager : MonoBehaviour
     public GameObject? ItemScrollView;
     /// <summary>Root of the item scroll view; its second child is the item buy panel.</summary>
     public GameObject? itemScrollViewMain;
-    public StateAnimator? makeUpScroll, dressUpScroll;
+    public Animator? makeUpScroll, dressUpScroll;
     public GameObject? comingSoon;
-    public StateAnimator? _girl;
+    public Animator? _girl;
     public List<GameObject> totalButtons = new();
     public int lvlNum;
     public int lockIndex;

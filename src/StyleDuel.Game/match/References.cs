@@ -1,6 +1,6 @@
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
-using StyleDuel.Game.Match.Anim;
+using StyleDuel.Engine.Animation;
 using StyleDuel.Game.Match.Records;
 using StyleDuel.Game.Platform;
 
@@ -43,7 +43,7 @@ public sealed partial class References : MonoBehaviour
         nosepinsReference, lens1Reference, lens2Reference;
     public GameObject? blush1Particles, blush2Particles, necklaceParticles, nosepinParticles;
 
-    public StateAnimator? GirlAnimator, AIAnimator;
+    public Animator? GirlAnimator, AIAnimator;
 
     // Opponent face rigs 0, 1, 2.
     public GameObject? DefaultAITop, ModelAI1, BodyAI1;

@@ -14,6 +14,7 @@ public static partial class MatchArt
 
     private static readonly Dictionary<string, Sprite> Cache = new();
     private static readonly Dictionary<Sprite, (PlayerState category, StyleText style, int model)> Worns = new();
+    private static readonly Dictionary<Sprite, Sprite> DefaultHairBacks = new();
     private static readonly object Gate = new();
 
     public static RectF Anchor(RigSlot slot) => Anchors[(int)slot];
@@ -81,7 +82,11 @@ public static partial class MatchArt
         if (worn == null) return null;
         if (slot != RigSlot.HairBack) return worn;
         (PlayerState category, StyleText style, int model) info;
-        lock (Gate) { if (!Worns.TryGetValue(worn, out info)) return null; }
+        lock (Gate)
+        {
+            if (DefaultHairBacks.TryGetValue(worn, out var back)) return back;
+            if (!Worns.TryGetValue(worn, out info)) return null;
+        }
         string key = worn.key + "/back";
         return Cached(key, Anchor(RigSlot.HairBack), a => (c, w, h) => Placeholder.DrawItem(c, RigSlot.HairBack, a, info.style, info.model));
     }
@@ -99,7 +104,13 @@ public static partial class MatchArt
         model = Math.Clamp(model, 0, 2);
         if (Mirrored(slot)) slot -= 1;
         string key = $"model/{model}/{slot}";
-        return Cached(key, Anchor(slot), a => (c, w, h) => Placeholder.DrawModel(c, slot, a, model));
+        var sprite = Cached(key, Anchor(slot), a => (c, w, h) => Placeholder.DrawModel(c, slot, a, model));
+        if (slot == RigSlot.DefaultHair)
+        {
+            var back = ModelLayer(model, RigSlot.DefaultHairBack);
+            lock (Gate) DefaultHairBacks[sprite] = back;
+        }
+        return sprite;
     }
 
     /// <summary>Names of the level backgrounds the catalogue may use.</summary>
