@@ -68,7 +68,7 @@ public sealed partial class Autoplay
         var candidates = roots.SelectMany(Clickable).Where(b => !Forbidden(b.name)).ToList();
         if (candidates.Count == 0) return false;
         double total = 0;
-        var weights = candidates.Select(b => { double w = Weight(b.name); total += w; return w; }).ToList();
+        var weights = candidates.Select(b => { double w = Weight(b); total += w; return w; }).ToList();
         double pick = _rng.NextDouble() * total;
         for (int i = 0; i < candidates.Count; i++)
         {
@@ -78,12 +78,17 @@ public sealed partial class Autoplay
         return Tap(candidates[^1]);
     }
 
-    // Leading buttons weigh more so a match ends in a reasonable number of taps; restarting is rare.
-    private static double Weight(string name)
+    // Buttons that move the duel on weigh more, so a match ends in a reasonable number of taps; leaving a match
+    // unfinished (home from the pause menu) and restarting are rare.
+    private static double Weight(GameObject b)
     {
-        if (name.Contains("Home", StringComparison.OrdinalIgnoreCase)) return 6;
-        if (name.Contains("Restart", StringComparison.OrdinalIgnoreCase) || name.Contains("Pause", StringComparison.OrdinalIgnoreCase)) return 0.3;
-        foreach (var lead in new[] { "Submit", "Preview", "Next", "Done", "Continue", "MakeUp", "Makeup", "Ok", "Claim", "Resume" })
+        string name = b.name, path = b.path;
+        bool result = path.Contains("WinPanel", StringComparison.Ordinal) || path.Contains("LosePanel", StringComparison.Ordinal);
+        if (name.Contains("Home", StringComparison.OrdinalIgnoreCase)) return result ? 6 : 0.1;
+        if (name.Contains("Restart", StringComparison.OrdinalIgnoreCase) || name.Contains("PlayAgain", StringComparison.OrdinalIgnoreCase)) return 0.2;
+        if (name.Contains("Pause", StringComparison.OrdinalIgnoreCase)) return 0.2;
+        if (name.Contains("Resume", StringComparison.OrdinalIgnoreCase)) return 5;
+        foreach (var lead in new[] { "Submit", "Preview", "MakeUp", "Ok", "Claim", "Close" })
             if (name.Contains(lead, StringComparison.OrdinalIgnoreCase)) return 2.5;
         return 1;
     }

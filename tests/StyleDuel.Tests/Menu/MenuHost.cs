@@ -11,9 +11,9 @@ using StyleDuel.Tests.Support;
 namespace StyleDuel.Tests.Menu;
 
 /// <summary>
-/// The duel scenes headless, started on a chosen scene. When the registry has no match scene yet, a bare one
-/// stands in so the menu's start of a match can be followed. Disposing destroys every object first, so the
-/// profile store's class-wide events hold no handler of a finished test.
+/// The duel scenes headless, started on a chosen scene, with recorded analytics and the counting advert stub.
+/// Disposing destroys every object first, so the profile store's class-wide events hold no handler of a
+/// finished test.
 /// </summary>
 internal sealed class MenuHost : IDisposable
 {
@@ -27,8 +27,6 @@ internal sealed class MenuHost : IDisposable
         PlatformServices.analytics = analytics;
         this.prefs = prefs ?? new MemoryPrefsStore();
         var reg = GameScenes.CreateDuelRegistry();
-        if (reg.Find(levelsSelectionController.MatchScene) == null)
-            reg.Add(levelsSelectionController.MatchScene, MatchStandIn.Build);
         runner = TestHost.Create(reg, seed, this.prefs, audio: audio);
         if (load) Load(firstScene);
     }
