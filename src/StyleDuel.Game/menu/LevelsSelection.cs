@@ -34,6 +34,9 @@ public sealed partial class LevelsSelection : MonoBehaviour
     /// <summary>Level names shown on the drawn card's caption (same order as <see cref="levelCards"/>).</summary>
     public string[] levelNames = Array.Empty<string>();
     public Text? levelNameText;
+    /// <summary>The panel's title: what the draw is doing.</summary>
+    public Text? statusText;
+    public string drawingTitle = "Drawing your duel…", readyTitle = "Your duel is ready!";
 
     [NotCloned] private Coroutine? _draw;
     private Vector2 _finalCardRest;
@@ -89,6 +92,7 @@ public sealed partial class LevelsSelection : MonoBehaviour
         }
         SetFlash(0f);
         if (levelNameText) levelNameText!.text = "";
+        if (statusText) statusText!.text = drawingTitle;
     }
 
     private void SetFlash(float alpha)

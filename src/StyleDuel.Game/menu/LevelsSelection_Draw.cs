@@ -80,6 +80,7 @@ public sealed partial class LevelsSelection
         yield return new WaitForSeconds(0.3f);
 
         startButton?.SetActive(true);
+        if (statusText) statusText!.text = readyTitle;
         drawFinished = true;
         _draw = null;
     }

@@ -18,12 +18,13 @@ internal static partial class MainMenuScene
         Fill(Stretch(container, "Background"), Color.white, MenuArt.Background("menu"), touch: true);
         Button(container, "CloseBtn", "", 100, 100, 130, 130, Violet, ctrl.Cancel, MenuSprites.Icon("back"));
         var title = Label(container, "Title", "Drawing your duel…", 560, 100, 760, 110, 70, Ink, bold: true);
-        ctrl.username = Label(container, "PlayerName", "", 540, 210, 900, 70, 50, Violet, bold: true);
+        Label(container, "PlayerCaption", "Player", 540, 190, 900, 50, 38, Ink);
+        ctrl.username = Label(container, "PlayerName", "", 540, 245, 900, 70, 54, Violet, bold: true);
         var animator = container.AddComponent<Animator>();
         animator.runtimeAnimatorController = MenuAnimations.PanelIn;
         animator.enabled = false;
         ctrl.panelAnimator = animator;
-        _ = title;
+        shuffle.statusText = title;
 
         var levels = LevelCatalogue.Shared;
         shuffle.levelCards = levels.Select((l, i) => (Sprite?)MenuArt.LevelCard(l, i)).ToArray();

@@ -63,8 +63,9 @@ internal static partial class MainMenuScene
         Fill(Box(card, "CoinIcon", 520, 250, 70, 70), Color.white, MenuArt.Coin).preserveAspect = true;
         ctrl.CoinsText = Label(card, "CoinsText", "0", 660, 250, 200, 80, 60, Ink, bold: true, align: Engine.Text.TextAnchor.MiddleLeft);
         ctrl.BuywithCoins = Button(card, "BuyCoinsBtn", "Buy with coins", 450, 420, 720, 140, Gold, ctrl.BuyCategoryWithCoins, MenuArt.Coin, 54, textColor: Ink);
-        ctrl.BuyWithAds = Button(card, "BuyAdsBtn", "Watch videos", 450, 600, 720, 140, Sky, ctrl.BuyCategoryWithAds, MenuSprites.Icon("ad"), 54);
-        ctrl.AdsCountText = Label(ctrl.BuyWithAds.gameObject, "Count", "0/0", 640, 65, 140, 70, 44, Color.white, bold: true);
+        ctrl.BuyWithAds = Button(card, "BuyAdsBtn", "", 450, 600, 720, 140, Sky, ctrl.BuyCategoryWithAds, MenuSprites.Icon("ad"), 54);
+        Label(ctrl.BuyWithAds.gameObject, "Label", "Watch videos", 350, 65, 360, 90, 50, Color.white, bold: true);
+        ctrl.AdsCountText = Label(ctrl.BuyWithAds.gameObject, "Count", "0/0", 625, 65, 150, 80, 50, Ink, bold: true);
         var notEnough = Box(card, "Notenoughcoins", 450, 520, 820, 260);
         Label(notEnough, "Text", "Not enough coins yet. Win duels to earn more, then come back!", 410, 130, 780, 200, 52, Red, bold: true);
         notEnough.SetActive(false);

@@ -23,7 +23,7 @@ internal static class SplashScene
         var title = Label(root, "Title", "StyleDuel", 540, 760, 960, 200, 170, Color.white, bold: true);
         title.outlineColor = Pink;
         title.outlineWidth = 8;
-        Label(root, "Tagline", "The fashion duel", 540, 900, 900, 80, 60, Gold, bold: true);
+        Label(root, "Tagline", "The fashion duel", 540, 900, 900, 80, 60, Ink, bold: true);
 
         var bar = Box(root, "Progress", 540, 1560, 760, 56);
         Fill(bar, Color.white, MenuSprites.Pill(Color.white.WithAlpha(0.35f), 760, 56));
