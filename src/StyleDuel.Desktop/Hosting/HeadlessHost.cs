@@ -20,6 +20,12 @@ public static class HeadlessHost
         try
         {
             if (!HostSetup.LoadFirstScene(engine, options)) return 2;
+            if (options.Autoplay is int duels)
+            {
+                Console.WriteLine(Game.Menu.Autoplay.Run(runner, duels, options.Seed ?? 7));
+                if (!engine.application.hasQuit) engine.Quit();
+                return engine.log.errorCount == 0 ? 0 : 1;
+            }
             int frames = options.Frames ?? DefaultFrames;
             for (int i = 0; i < frames && !engine.application.hasQuit; i++) runner.Step();
             if (!engine.application.hasQuit) engine.Quit();

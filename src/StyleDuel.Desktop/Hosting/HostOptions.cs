@@ -23,4 +23,6 @@ public sealed record HostOptions
     public bool Help { get; init; }
 
     // Tooling flags from other areas of the game go below, each with its entry in HostOptionsParser.Specs.
+    /// <summary>Play this many duels automatically through real button taps, then print a summary line.</summary>
+    public int? Autoplay { get; init; }
 }

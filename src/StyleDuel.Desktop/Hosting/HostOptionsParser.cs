@@ -36,6 +36,8 @@ public static class HostOptionsParser
             (o, _) => o with { BenchEngine = true }),
         new("--help", null, "show this help", (o, _) => o with { Help = true }),
         // Tooling flags from other areas go here.
+        new("--autoplay", "N", "play N duels by tapping real buttons (with --headless: as fast as possible), print a summary",
+            (o, v) => o with { Autoplay = Int(v, 1, 1_000_000, "--autoplay") }),
     ];
 
     /// <summary>Parses <paramref name="args"/>; on failure returns null and a message naming the bad argument.</summary>

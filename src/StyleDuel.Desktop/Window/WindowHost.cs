@@ -93,6 +93,7 @@ public sealed class WindowHost
         int sceneStart = 0, evictAt = -1, frameNow = 0;
         engine.scenes.sceneLoaded += (_, _) => { sceneStart = frameNow; evictAt = frameNow + 120; };
         long last = Stopwatch.GetTimestamp();
+        var autoplay = _options.Autoplay is int duels ? new Game.Menu.Autoplay(engine, duels, _options.Seed ?? 7) : null;
         for (int frame = 0; frame < frames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -116,6 +117,13 @@ public sealed class WindowHost
             host.DeliverCaptures();
             float dt = (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds;
             last = start;
+            autoplay?.BeforeFrame();
+            if (autoplay is { done: true })
+            {
+                Console.WriteLine(autoplay.Summary(0));
+                autoplay = null;
+                if (_options.Frames == null) engine.application.quitRequested = true;
+            }
             engine.Tick(frame == 0 ? 1f / 60f : dt);
             if (engine.application.hasQuit) break;
 

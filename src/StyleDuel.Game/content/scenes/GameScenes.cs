@@ -1,4 +1,6 @@
 using StyleDuel.Engine.Scenes;
+using StyleDuel.Game.Content.Levels;
+using StyleDuel.Game.Content.Scenes.Game1;
 
 namespace StyleDuel.Game.Content.Scenes;
 
@@ -8,10 +10,17 @@ public static class GameScenes
     /// <summary>Scene the duel game opens on.</summary>
     public const string FirstScene = "Splash";
 
+    /// <summary>
+    /// The duel scenes. Loads and checks the level catalogue first, so a bad catalogue stops start-up here
+    /// (with <see cref="CatalogueException"/> naming the file, level and field) rather than in a match.
+    /// </summary>
     public static SceneRegistry CreateDuelRegistry()
     {
+        _ = LevelCatalogue.Shared;
         var reg = new SceneRegistry();
-        reg.Add("Splash", PlaceholderScene.Build);
+        reg.Add(SplashScene.Name, SplashScene.Build);
+        reg.Add(MainMenuScene.Name, MainMenuScene.Build);
+        reg.Add(Game1Scene.Path, Game1Scene.Build);
         return reg;
     }
 }

@@ -1,0 +1,143 @@
+using SkiaSharp;
+using static StyleDuel.Game.Content.Art.Ink;
+
+namespace StyleDuel.Game.Content.Art;
+
+internal static partial class ItemDraw
+{
+    private static void Scarf(SKCanvas c, ItemStyle s)
+    {
+        SKColor main = Sk(s.Main), acc = Sk(s.Accent);
+        switch (s.Shape)
+        {
+            case "loop":
+            {
+                var drape = PathKit.Symmetric(250, new Pt[] { (250, 330), (224, 326), (206, 348), (204, 392), S(214, 420), (250, 426) });
+                Fabric.Paint(c, drape, s);
+                var ring = PathKit.Symmetric(250, new Pt[] { (250, 268), (226, 270), (200, 286), (192, 312), (206, 340), (250, 350) });
+                Fabric.Paint(c, ring, s, sheen: 0.15f);
+                foreach (float dx in new[] { -28f, -10f, 10f, 28f })
+                    Stroke(c, PathKit.Curve((250 + dx * 0.8f, 292), (250 + dx, 320), (250 + dx * 1.1f, 344)), A(Dark(main, 0.45f), 0.45f), 2);
+                break;
+            }
+            case "long":
+            {
+                var wrap = PathKit.Symmetric(250, new Pt[] { (250, 282), (230, 280), (210, 292), S(206, 318), (250, 330) });
+                Fabric.Paint(c, wrap, s);
+                var tailL = PathKit.Smooth(new Pt[] { S(226, 318), S(250, 324), (244, 430), S(236, 560), S(204, 556), (214, 430) }, true);
+                var tailR = PathKit.Smooth(new Pt[] { S(254, 322), S(280, 316), (286, 420), S(292, 510), S(262, 514), (262, 420) }, true);
+                Fabric.Paint(c, tailR, s);
+                Fabric.Paint(c, tailL, s);
+                Fringe(c, 204, 236, 558, acc);
+                Fringe(c, 262, 292, 512, acc);
+                break;
+            }
+            case "bandana":
+            {
+                var tri = PathKit.Smooth(new Pt[] { S(204, 306), (250, 316), S(296, 306), (270, 350), S(250, 404), (230, 350) }, true);
+                Fabric.Paint(c, tri, s);
+                var band = PathKit.Symmetric(250, new Pt[] { (250, 286), (232, 284), S(214, 296), S(208, 310), (250, 318) });
+                Fabric.Paint(c, band, s);
+                Circle(c, 290, 304, 8, Dark(main, 0.1f));
+                Fabric.Paint(c, PathKit.Poly(S(292, 304), S(316, 326), S(302, 332)), s with { Pattern = Pattern.Plain });
+                break;
+            }
+            case "boa":
+            {
+                var rng = new Rng(s.Key);
+                foreach (var (x0, y0, x1, y1, x2, y2) in new[] { (212f, 296f, 190f, 430f, 196f, 590f), (288f, 296f, 310f, 430f, 304f, 590f), (212f, 296f, 250f, 320f, 288f, 296f) })
+                {
+                    for (int i = 0; i <= 26; i++)
+                    {
+                        float t = i / 26f, u = 1 - t;
+                        float x = u * u * x0 + 2 * u * t * x1 + t * t * x2, y = u * u * y0 + 2 * u * t * y1 + t * t * y2;
+                        var col = rng.Next() < 0.35f ? acc : main;
+                        SoftOval(c, new SKRect(x - 15, y - 13, x + 15, y + 13), A(Dark(col, 0.15f), 0.8f), 3);
+                        SoftOval(c, new SKRect(x - 11, y - 10, x + 9, y + 8), A(Light(col, 0.2f), 0.9f), 2.5f);
+                    }
+                }
+                break;
+            }
+            default: // bow
+            {
+                var band = PathKit.Symmetric(250, new Pt[] { (250, 284), (232, 282), S(214, 294), S(210, 306), (250, 316) });
+                Fabric.Paint(c, band, s);
+                Bow(c, 250, 318, 34, Sk(s.Main));
+                break;
+            }
+        }
+    }
+
+    private static void Fringe(SKCanvas c, float x0, float x1, float y, SKColor col)
+    {
+        for (float x = x0 + 3; x < x1; x += 5) Line(c, x, y, x, y + 14, col, 2);
+    }
+
+    private static void Necklace(SKCanvas c, ItemStyle s)
+    {
+        SKColor main = Sk(s.Main), acc = Sk(s.Accent);
+        SKPath U(float bottom, float spread = 0) => PathKit.Curve((233 - spread, 288), (226 - spread, bottom - 30), (250, bottom), (274 + spread, bottom - 30), (267 + spread, 288));
+        switch (s.Shape)
+        {
+            case "choker":
+            {
+                var band = PathKit.Smooth(new Pt[] { S(236, 270), (250, 274), S(264, 270), S(264, 281), (250, 285), S(236, 281) }, true);
+                Fill(c, band, Linear(0, 270, 0, 285, Light(main, 0.2f), Dark(main, 0.1f)));
+                Stroke(c, band, Dark(main, 0.5f), 1.2f);
+                Fabric.Gem(c, 250, 288, 4.5f, acc);
+                break;
+            }
+            case "pendant":
+            {
+                Stroke(c, U(360), Dark(main, 0.3f), 2f);
+                Stroke(c, U(360), Light(main, 0.3f), 0.9f);
+                var drop = PathKit.Smooth(new Pt[] { S(250, 358), (258, 372), (254, 384), (246, 384), (242, 372) }, true);
+                Fill(c, drop, Radial(247, 370, 16, Light(acc, 0.6f), acc, Dark(acc, 0.4f)));
+                Stroke(c, drop, Dark(main, 0.2f), 1.5f);
+                Circle(c, 247.5f, 368, 1.6f, A(SKColors.White, 0.9f));
+                break;
+            }
+            case "pearls":
+                for (int i = 0; i <= 20; i++)
+                {
+                    var (x, y) = OnU(i / 20f, 350);
+                    Circle(c, x, y, 4, Radial(x - 1.5f, y - 1.5f, 6, SKColors.White, main, Dark(main, 0.25f)));
+                }
+                break;
+            case "chain":
+                for (int i = 0; i <= 16; i++)
+                {
+                    var (x, y) = OnU(i / 16f, 340);
+                    var r = new SKRect(x - 4.5f, y - 3.2f, x + 4.5f, y + 3.2f);
+                    using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.6f, Shader = Fabric.Metal(r, main) };
+                    c.DrawOval(r, p);
+                }
+                break;
+            case "layered":
+                foreach (var (bottom, i) in new[] { (322f, 0), (352f, 1), (392f, 2) })
+                {
+                    Stroke(c, U(bottom, i * 6), Dark(main, 0.25f), 1.6f);
+                    if (i == 1) Fabric.Gem(c, 250, bottom + 3, 3.2f, acc);
+                    if (i == 2) Fill(c, PathKit.Star(250, bottom + 6, 7, 3), Fabric.Metal(new SKRect(243, bottom, 257, bottom + 13), main));
+                }
+                Circle(c, 250, 324, 2.4f, acc);
+                break;
+            default: // statement
+            {
+                var bib = PathKit.Smooth(new Pt[] { S(232, 290), (250, 296), S(268, 290), (284, 318), (250, 360), (216, 318) }, true);
+                Fill(c, bib, Fabric.Metal(bib.Bounds, main));
+                Stroke(c, bib, Dark(main, 0.45f), 1.4f);
+                foreach (var (x, y, r) in new[] { (250f, 336f, 7f), (232f, 314f, 4.5f), (268f, 314f, 4.5f), (241f, 302f, 3f), (259f, 302f, 3f), (250f, 314f, 4f) })
+                    Fabric.Gem(c, x, y, r, acc);
+                break;
+            }
+        }
+    }
+
+    private static (float x, float y) OnU(float t, float bottom)
+    {
+        // Matches the U curve used for chains: sides at the neck base, lowest point at the centre.
+        float a = (t - 0.5f) * MathF.PI;
+        return (250 + MathF.Sin(a) * 25, 291 + (bottom - 291) * MathF.Cos(a));
+    }
+}

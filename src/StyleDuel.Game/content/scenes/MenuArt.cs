@@ -1,0 +1,49 @@
+using SkiaSharp;
+using StyleDuel.Engine.Rendering;
+using StyleDuel.Game.Content.Art;
+using StyleDuel.Game.Match.Records;
+
+namespace StyleDuel.Game.Content.Scenes;
+
+/// <summary>Where the menu takes its pictures: backdrops, model portraits, opponents and level cards from the art kit.</summary>
+internal static class MenuArt
+{
+    public static string[] ModelNames => Enumerable.Range(0, ModelArt.Count).Select(ModelArt.DisplayName).ToArray();
+
+    /// <summary>
+    /// Opponent names in the order of their portraits. The match shows its own avatar list by the drawn index,
+    /// so the draw never goes past the end of that list.
+    /// </summary>
+    public static string[] OpponentNames =>
+        Enumerable.Range(0, Math.Min(UiKit.OpponentCount, Game1.Avatars.All.Length)).Select(UiKit.OpponentName).ToArray();
+
+    public static Sprite Background(string id) => UiKit.Background(id);
+
+    public static Sprite ModelPortrait(int model, float size = 320) => UiKit.ModelPortrait(model, size);
+
+    public static Sprite OpponentAvatar(int index, float size = 260) => UiKit.OpponentAvatar(index, size);
+
+    public static Sprite Coin => UiKit.Icon(UiIcon.Coin);
+    public static Sprite Lock => UiKit.Icon(UiIcon.Lock);
+
+    /// <summary>A level's card: the middle of its backdrop with rounded corners and a white rim.</summary>
+    public static Sprite LevelCard(LevelsSO level, int index)
+    {
+        var backdrop = UiKit.Background(string.IsNullOrEmpty(level.backgroundKey) ? "menu" : level.backgroundKey);
+        return Sprite.FromVector($"menu/level-card/{index}/{backdrop.key}", 440, 600, (c, w, h) =>
+        {
+            using var rim = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            c.DrawRoundRect(new SKRect(0, 0, w, h), 34, 34, rim);
+            using var clip = new SKRoundRect(new SKRect(10, 10, w - 10, h - 10), 26, 26);
+            c.Save();
+            c.ClipRoundRect(clip, SKClipOperation.Intersect, true);
+            using var bmp = backdrop.Rasterize(0.5f);
+            float scale = Math.Max((w - 20) / bmp.Width, (h - 20) / bmp.Height);
+            float dw = bmp.Width * scale, dh = bmp.Height * scale;
+            using var image = SKImage.FromBitmap(bmp);
+            c.DrawImage(image, new SKRect(10 + (w - 20 - dw) / 2, 10 + (h - 20 - dh) / 2, 10 + (w - 20 + dw) / 2, 10 + (h - 20 + dh) / 2),
+                new SKSamplingOptions(SKFilterMode.Linear));
+            c.Restore();
+        });
+    }
+}

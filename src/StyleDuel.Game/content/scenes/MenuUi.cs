@@ -1,0 +1,117 @@
+using System.Numerics;
+using SkiaSharp;
+using StyleDuel.Engine;
+using StyleDuel.Engine.Rendering;
+using StyleDuel.Engine.Text;
+using StyleDuel.Engine.UI;
+
+namespace StyleDuel.Game.Content.Scenes;
+
+/// <summary>
+/// Small builders for the menu screens: canvases, boxes placed by centre and size in canvas pixels, labels and
+/// buttons with a colour, an icon and a short caption.
+/// </summary>
+internal static class MenuUi
+{
+    public static readonly Color Ink = Color.Hex("#3A1F4B");
+    public static readonly Color Paper = Color.Hex("#FFF7FB");
+    public static readonly Color Pink = Color.Hex("#F0508C");
+    public static readonly Color Violet = Color.Hex("#8A4FD8");
+    public static readonly Color Teal = Color.Hex("#1FA79A");
+    public static readonly Color Gold = Color.Hex("#F5B72E");
+    public static readonly Color Sky = Color.Hex("#3D8BE0");
+    public static readonly Color Grey = Color.Hex("#9A90A6");
+    public static readonly Color Red = Color.Hex("#E0474C");
+    public static readonly Color Shade = new(0.12f, 0.04f, 0.18f, 0.72f);
+
+    public static GameObject Canvas(string name, int order)
+    {
+        var go = new GameObject(name, rect: true);
+        go.AddComponent<Canvas>().sortingOrder = order;
+        return go;
+    }
+
+    /// <summary>A child stretched over its parent (the container of a panel).</summary>
+    public static GameObject Stretch(GameObject parent, string name)
+    {
+        var go = new GameObject(name, parent.transform);
+        go.rectTransform!.Stretch();
+        return go;
+    }
+
+    /// <summary>A child box centred at (<paramref name="cx"/>, <paramref name="cy"/>) of its parent's top-left, <paramref name="w"/> × <paramref name="h"/>.</summary>
+    public static GameObject Box(GameObject parent, string name, float cx, float cy, float w, float h)
+    {
+        var go = new GameObject(name, parent.transform);
+        go.rectTransform!.Set(Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f), new Vector2(cx, cy), new Vector2(w, h));
+        return go;
+    }
+
+    public static Image Fill(GameObject go, Color color, Sprite? sprite = null, bool touch = false)
+    {
+        var img = go.AddComponent<Image>();
+        img.color = color;
+        img.sprite = sprite;
+        img.raycastTarget = touch;
+        return img;
+    }
+
+    public static Text Label(GameObject parent, string name, string text, float cx, float cy, float w, float h, float size,
+        Color color, bool bold = false, TextAnchor align = TextAnchor.MiddleCenter)
+    {
+        var t = Box(parent, name, cx, cy, w, h).AddComponent<Text>();
+        t.text = text;
+        t.fontSize = size;
+        t.resizeTextForBestFit = true;
+        t.resizeTextMaxSize = size;
+        t.resizeTextMinSize = Math.Min(size, 20);
+        t.fontStyle = bold ? FontStyle.Bold : FontStyle.Normal;
+        t.color = color;
+        t.alignment = align;
+        t.supportRichText = false;
+        return t;
+    }
+
+    /// <summary>A rounded button with an optional icon left of (or above, when <paramref name="stacked"/>) its caption.</summary>
+    public static Button Button(GameObject parent, string name, string caption, float cx, float cy, float w, float h, Color color,
+        Action onClick, Sprite? icon = null, float textSize = 48, bool stacked = false, Color? textColor = null)
+    {
+        var go = Box(parent, name, cx, cy, w, h);
+        var img = Fill(go, Color.white, MenuSprites.Button(color, w, h), touch: true);
+        var b = go.AddComponent<Button>();
+        b.targetGraphic = img;
+        if (MenuSprites.KitColor(color) != null) b.pressedSprite = MenuSprites.Button(color, w, h, pressed: true);
+        b.onClick.AddListener(onClick);
+        var tc = textColor ?? Color.white;
+        if (icon != null && stacked)
+        {
+            var ic = Fill(Box(go, "Icon", w / 2, h * 0.38f, h * 0.46f, h * 0.46f), Color.white, icon);
+            ic.preserveAspect = true;
+            Label(go, "Label", caption, w / 2, h * 0.79f, w - 16, h * 0.3f, textSize, tc, bold: true);
+        }
+        else if (icon != null)
+        {
+            float s = h * 0.62f;
+            var ic = Fill(Box(go, "Icon", h * 0.55f, h / 2, s, s), Color.white, icon);
+            ic.preserveAspect = true;
+            Label(go, "Label", caption, (w + h * 0.9f) / 2, h / 2, w - h * 1.1f, h * 0.8f, textSize, tc, bold: true);
+        }
+        else if (caption.Length > 0)
+            Label(go, "Label", caption, w / 2, h / 2, w - 24, h * 0.8f, textSize, tc, bold: true);
+        return b;
+    }
+
+    /// <summary>A full-screen panel: dimmed backdrop that swallows touches, a card, its title and a back button.</summary>
+    public static GameObject Sheet(GameObject container, string title, float cardHeight, Action onBack, out GameObject card, Color accent)
+    {
+        var dim = Stretch(container, "Dim");
+        Fill(dim, Shade, touch: true);
+        float top = (1920 - cardHeight) / 2;
+        card = Box(container, "Card", 540, top + cardHeight / 2, 960, cardHeight);
+        Fill(card, Color.white, Art.UiKit.Panel(960, cardHeight));
+        Fill(Box(card, "Header", 480, 80, 960, 160), Color.white, MenuSprites.Header(accent, 960, 160));
+        Label(card, "Title", title, 480, 80, 640, 110, 72, Color.white, bold: true);
+        Button(card, "BackBtn", "", 90, 80, 120, 120, Color.white.WithAlpha(0.25f), onBack, MenuSprites.Icon("back"));
+        return card;
+    }
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using StyleDuel.Engine;
+using StyleDuel.Engine.Animation;
+using StyleDuel.Engine.Particles;
+using StyleDuel.Engine.Rendering;
+using StyleDuel.Game.Match;
+using StyleDuel.Game.Match.Art;
+
+namespace StyleDuel.Game.Content.Scenes.Game1;
+
+/// <summary>
+/// Builds both models under the stage: shared garment and face layers, and the three face rigs per side
+/// (objects named with the model number plus one: <c>Model1</c>/<c>Body1</c> belong to model 0). Every renderer is
+/// stored in <see cref="References"/>.
+/// </summary>
+internal static partial class Game1Rig
+{
+    private const int PlayerOrder = 200, OpponentOrder = 100;
+    private static readonly Vector2 FrameCenter = new(MatchArt.FrameWidth / 2, MatchArt.FrameHeight / 2);
+
+    private static Vector2 Center(RigSlot slot)
+    {
+        var a = MatchArt.Anchor(slot);
+        return new Vector2(a.x + a.width / 2, a.y + a.height / 2);
+    }
+
+    private static SpriteRenderer Layer(string name, Transform parent, RigSlot slot, Sprite? sprite, int baseOrder, bool active = true, RigSlot? relativeTo = null)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = Center(slot) - (relativeTo is { } rel ? Center(rel) : FrameCenter);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.sortingOrder = baseOrder + MatchArt.Order(slot);
+        r.flipX = MatchArt.Mirrored(slot);
+        if (!active) go.SetActive(false);
+        return r;
+    }
+
+    private static void Companion(SpriteRenderer source, RigSlot slot, RigSlot mainSlot, int baseOrder)
+    {
+        var r = Layer(source.gameObject.name + "Back", source.transform, slot, null, baseOrder, relativeTo: mainSlot);
+        var c = r.gameObject.AddComponent<RigCompanion>();
+        c.source = source;
+        c.slot = slot;
+    }
+
+    private static void Fallback(string name, Transform parent, SpriteRenderer source, RigSlot slot, Sprite sprite, int baseOrder)
+    {
+        var r = Layer(name, parent, slot, sprite, baseOrder);
+        var c = r.gameObject.AddComponent<RigCompanion>();
+        c.source = source;
+        c.fallback = sprite;
+    }
+
+    private static GameObject Particles(string name, Transform parent, RigSlot slot, int baseOrder)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = Center(slot) - FrameCenter;
+        var e = go.AddComponent<ParticleEmitter>();
+        e.sortingOrder = baseOrder + 60;
+        e.settings.sprite = ParticleSprites.softDot;
+        e.settings.burstCount = 18;
+        e.settings.lifetime = (0.5f, 0.9f);
+        e.settings.speed = (120f, 260f);
+        e.settings.emitRadius = 40f;
+        e.settings.startColor = new Color(1f, 0.95f, 0.75f);
+        e.settings.endColor = new Color(1f, 0.6f, 0.85f, 0f);
+        e.settings.startSize = 22f;
+        e.settings.endSize = 4f;
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>The player's model (left) with its animator on the stage, and all its renderers.</summary>
+    public static GameObject Player(Transform stage, References r)
+    {
+        var root = new GameObject("PlayerModel", stage);
+        root.transform.localPosition = MatchAnimations.PlayerHome;
+        root.transform.localScale = new Vector2(MatchAnimations.ModelScale);
+        var t = root.transform;
+        const int o = PlayerOrder;
+
+        r.eyebrowsReference = Layer("Eyebrows", t, RigSlot.EyeBrows, null, o);
+        for (int k = 0; k < 3; k++)
+        {
+            var body = new GameObject($"Body{k + 1}", t);
+            Layer("Body", body.transform, RigSlot.Body, MatchArt.ModelLayer(k, RigSlot.Body), o);
+            Layer("Face", body.transform, RigSlot.Face, MatchArt.ModelLayer(k, RigSlot.Face), o);
+            Fallback("DefaultBrows", body.transform, r.eyebrowsReference, RigSlot.DefaultEyeBrows, MatchArt.ModelLayer(k, RigSlot.DefaultEyeBrows), o);
+            var face = new GameObject($"Model{k + 1}", t);
+            var ft = face.transform;
+            var lips = Layer("Lipstick", ft, RigSlot.Lipstick, MatchArt.ModelLayer(k, RigSlot.DefaultLips), o);
+            var head = Layer("HeadAccessory", ft, RigSlot.HeadAccessory, null, o);
+            var earL = Layer("EarringLeft", ft, RigSlot.EarringL, null, o, active: false);
+            var earR = Layer("EarringRight", ft, RigSlot.EarringR, null, o, active: false);
+            var hair = Layer("Hair", ft, RigSlot.Hair, null, o, active: false);
+            Companion(hair, RigSlot.HairBack, RigSlot.Hair, o);
+            var defaultHair = Layer("DefaultHair", ft, RigSlot.DefaultHair, MatchArt.ModelLayer(k, RigSlot.DefaultHair), o);
+            Companion(defaultHair, RigSlot.HairBack, RigSlot.DefaultHair, o);
+            var shadow = Layer("EyeShadow", ft, RigSlot.EyeShadowL, null, o);
+            Companion(shadow, RigSlot.EyeShadowR, RigSlot.EyeShadowL, o);
+            switch (k)
+            {
+                case 0:
+                    (r.lipStickReference, r.headAccessoryReference, r.earrings1Reference, r.earrings2Reference, r.hairReference, r.defaultHairReference, r.eyeshadow2Reference) = (lips, head, earL, earR, hair, defaultHair, shadow);
+                    (r.Model1, r.Body1, r.defaultLipstick) = (face, body, lips.sprite);
+                    break;
+                case 1:
+                    (r.lipStick1Reference, r.headAccessory1Reference, r.earrings1Reference1, r.earrings2Reference1, r.hairReference1, r.defaultHairReference1, r.eyeshadow2Reference1) = (lips, head, earL, earR, hair, defaultHair, shadow);
+                    (r.Model2, r.Body2, r.defaultLipstick1) = (face, body, lips.sprite);
+                    break;
+                default:
+                    (r.lipStick2Reference, r.headAccessory2Reference, r.earrings1Reference2, r.earrings2Reference2, r.hairReference2, r.defaultHairReference2, r.eyeshadow2Reference2) = (lips, head, earL, earR, hair, defaultHair, shadow);
+                    (r.Model3, r.Body3, r.defaultLipstick2) = (face, body, lips.sprite);
+                    break;
+            }
+        }
+        r.defaulteyebrowSprite = MatchArt.ModelLayer(0, RigSlot.DefaultEyeBrows);
+        r.defaultEyeLashes = MatchArt.ModelLayer(0, RigSlot.DefaultLashesL);
+        r.Model0defaultTop = Layer("Model0defaultTop", t, RigSlot.DefaultTop, MatchArt.ModelLayer(0, RigSlot.DefaultTop), o).gameObject;
+        r.Model1defaultTop = Layer("Model1defaultTop", t, RigSlot.DefaultTop, MatchArt.ModelLayer(1, RigSlot.DefaultTop), o).gameObject;
+        r.Model2defaultTop = Layer("Model2defaultTop", t, RigSlot.DefaultTop, MatchArt.ModelLayer(2, RigSlot.DefaultTop), o).gameObject;
+        r.defaultBottom = Layer("DefaultBottom", t, RigSlot.DefaultBottom, MatchArt.ModelLayer(0, RigSlot.DefaultBottom), o).gameObject;
+        r.bottomReference = Layer("Bottom", t, RigSlot.Bottom, null, o);
+        r.shoesReferences = Layer("Shoes", t, RigSlot.Shoes, null, o);
+        r.topReference = Layer("Top", t, RigSlot.Top, null, o);
+        r.dressReference = Layer("Dress", t, RigSlot.Dress, null, o);
+        r.necklaceReference = Layer("Necklace", t, RigSlot.Necklace, null, o, active: false);
+        r.scarfReference = Layer("Scarf", t, RigSlot.Scarf, null, o);
+        r.braceletReference = Layer("Bracelet", t, RigSlot.Bracelet, null, o);
+        r.purseReference = Layer("Purse", t, RigSlot.Purse, null, o);
+        r.blush1Reference = Layer("BlushLeft", t, RigSlot.BlushL, null, o);
+        r.blush2Reference = Layer("BlushRight", t, RigSlot.BlushR, null, o);
+        r.eyelashes1Reference = Layer("LashesLeft", t, RigSlot.EyeLashesL, r.defaultEyeLashes, o);
+        r.eyelashes2Reference = Layer("LashesRight", t, RigSlot.EyeLashesR, r.defaultEyeLashes, o);
+        r.lens1Reference = Layer("LensLeft", t, RigSlot.LensL, null, o);
+        r.lens2Reference = Layer("LensRight", t, RigSlot.LensR, null, o);
+        r.nosepinsReference = Layer("NosePin", t, RigSlot.NosePin, null, o, active: false);
+
+        var fx = new GameObject("Particles", t).transform;
+        r.dressParticles = Particles("dressParticles", fx, RigSlot.Dress, o);
+        r.topParticles = Particles("topParticles", fx, RigSlot.Top, o);
+        r.bottomParticles = Particles("bottomParticles", fx, RigSlot.Bottom, o);
+        r.shoes1Particles = Particles("shoes1Particles", fx, RigSlot.Shoes, o);
+        r.shoes2Particles = Particles("shoes2Particles", fx, RigSlot.Shoes, o);
+        r.braceletParticles = Particles("braceletParticles", fx, RigSlot.Bracelet, o);
+        r.scarfParticles = Particles("scarfParticles", fx, RigSlot.Scarf, o);
+        r.blush1Particles = Particles("blush1Particles", fx, RigSlot.BlushL, o);
+        r.blush2Particles = Particles("blush2Particles", fx, RigSlot.BlushR, o);
+        r.necklaceParticles = Particles("necklaceParticles", fx, RigSlot.Necklace, o);
+        r.nosepinParticles = Particles("nosepinParticles", fx, RigSlot.NosePin, o);
+        return root;
+    }
+}

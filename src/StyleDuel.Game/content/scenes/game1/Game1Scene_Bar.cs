@@ -1,0 +1,151 @@
+using System.Numerics;
+using StyleDuel.Engine;
+using StyleDuel.Engine.Animation;
+using StyleDuel.Engine.Rendering;
+using StyleDuel.Engine.Text;
+using StyleDuel.Engine.UI;
+using StyleDuel.Game.Match;
+
+namespace StyleDuel.Game.Content.Scenes.Game1;
+
+public static partial class Game1Scene
+{
+    private static readonly (PlayerState category, string label)[] DressUpCategories =
+    {
+        (PlayerState.Dress, "Dresses"), (PlayerState.Top, "Tops"), (PlayerState.Bottom, "Bottoms"), (PlayerState.Shoes, "Shoes"),
+        (PlayerState.Purse, "Bags"), (PlayerState.bracelet, "Bracelets"), (PlayerState.scarfs, "Scarves"),
+    };
+
+    private static readonly (PlayerState category, string label)[] MakeUpCategories =
+    {
+        (PlayerState.Lipstick, "Lips"), (PlayerState.EyeShadow, "Shadow"), (PlayerState.EyeBrows, "Brows"), (PlayerState.Eyelashes, "Lashes"),
+        (PlayerState.Lens, "Lenses"), (PlayerState.Blush, "Blush"), (PlayerState.Hair, "Hair"), (PlayerState.Earrings, "Earrings"),
+        (PlayerState.Necklace, "Necklaces"), (PlayerState.NosePins, "Nose pins"), (PlayerState.headAccessories, "Headwear"),
+    };
+
+    private static void TopBar(Game1Build b)
+    {
+        var bar = UiKit.Box("TopBar", b.canvas, 20, 24, 1040, 150);
+        UiKit.Card(bar, UiKit.Ink.WithAlpha(0.82f), 75, outline: 3);
+        UiKit.Round("PauseButton", bar.transform, 18, 18, 114, UiKit.Pink, "pause", b.gc.GamePaused);
+        var theme = UiKit.Label(bar.transform, "Theme", b.level?.objectiveText ?? "", 54, UiKit.Gold, x: 150, y: 12, w: 540, h: 76);
+        theme.shadowColor = new Color(0, 0, 0, 0.4f);
+        UiKit.Label(bar.transform, "Subtitle", "Dress to impress!", 34, UiKit.Cream, bold: false, x: 150, y: 84, w: 540, h: 50);
+        var coins = UiKit.Box("Coins", bar.transform, 712, 28, 306, 94);
+        UiKit.Card(coins, Color.white.WithAlpha(0.16f), 47);
+        UiKit.Box("CoinIcon", coins.transform, 10, 7, 80, 80).AddComponent<Image>().sprite = UiKit.Icon("coin");
+        b.gc.coinsText = UiKit.Label(coins.transform, "CoinsText", "0", 54, Color.white, align: TextAnchor.MiddleRight, x: 96, y: 0, w: 186, h: 94);
+
+        var row = UiKit.Box("VersusRow", b.canvas, 0, 188, 1080, 76);
+        var you = UiKit.Box("PlayerTag", row.transform, 150, 6, 240, 64);
+        UiKit.Card(you, UiKit.Pink, 32, shine: true);
+        UiKit.Label(you.transform, "Name", "YOU", 40, Color.white);
+        var vs = UiKit.Box("Vs", row.transform, 496, 0, 88, 76);
+        UiKit.Card(vs, UiKit.Gold, 38, shine: true);
+        UiKit.Label(vs.transform, "Text", "VS", 40, UiKit.Ink);
+        var ai = UiKit.Box("AITag", row.transform, 660, 6, 300, 64);
+        UiKit.Card(ai, UiKit.Violet, 32, shine: true);
+        var avatar = UiKit.Box("AIAvatar", ai.transform, -14, -10, 84, 84).AddComponent<Image>();
+        avatar.sprite = Avatars.All[0];
+        b.bar.AIAvatar = avatar;
+        b.bar.avatarSpriteList = Avatars.All;
+        UiKit.Label(ai.transform, "Name", b.profile.selectedAIName, 40, Color.white, x: 76, y: 0, w: 214, h: 64);
+    }
+
+    private static void GamePlayPanel(Game1Build b)
+    {
+        var panel = UiKit.Fill("GamePlayPanel", b.canvas);
+        b.gc.gamePlayPanel = panel;
+        UiKit.Round("ResetButton", panel.transform, 24, 1090, 104, UiKit.Gold, "reset", b.reset.ResetCharacterState);
+        UiKit.Round("UndoButton", panel.transform, 24, 1206, 104, UiKit.Violet, "undo", b.gc.UndoCLick);
+
+        var bar = UiKit.Box("WardrobeBar", panel.transform, 0, 1328, 1080, 600);
+        UiKit.Card(bar, UiKit.Cream.WithAlpha(0.97f), 56);
+        var halves = UiKit.Box("HalfButtons", bar.transform, 24, 18, 676, 100);
+        UiKit.Pill("DressUpButton", halves.transform, 0, 0, 328, 100, UiKit.Pink, "DRESS UP", b.bar.OnDressUpClick, "dress", 42);
+        UiKit.Pill("MakeUpButton", halves.transform, 348, 0, 328, 100, UiKit.Violet, "MAKE UP", b.bar.OnMakeUpClick, "makeup", 42);
+        UiKit.Pill("PreviewButton", bar.transform, 720, 18, 336, 100, UiKit.Mint, "PREVIEW", b.gc.ShowPreviewPanel, "eye", 42);
+
+        var strips = UiKit.Box("Strips", bar.transform, 0, 128, 1080, 156);
+        var buttons = new List<Button>();
+        b.bar.dressUpScroll = Strip(b, strips.transform, "DressUpScroll", DressUpCategories, "DressUpScrollShow", "DressUpScrollIHide", true, buttons);
+        b.bar.makeUpScroll = Strip(b, strips.transform, "MakeUpScroll", MakeUpCategories, "MakeupScrollShow", "MakeupScrollHide", false, buttons);
+        b.bar.categoryButtons = buttons.ToArray();
+
+        ItemStrip(b, bar.transform);
+        var soon = UiKit.Box("ComingSoon", bar.transform, 290, 330, 500, 110);
+        UiKit.Card(soon, UiKit.Ink.WithAlpha(0.9f), 55);
+        UiKit.Label(soon.transform, "Text", "Coming soon!", 46, Color.white);
+        soon.SetActive(false);
+        b.bar.comingSoon = soon;
+    }
+
+    private static Animator Strip(Game1Build b, Transform parent, string name, (PlayerState category, string label)[] cats,
+        string show, string hide, bool shownFirst, List<Button> buttons)
+    {
+        var strip = UiKit.Fill(name, parent);
+        strip.AddComponent<CanvasGroup>();
+        var content = UiKit.Fill("Content", strip.transform);
+        content.AddComponent<Image>().color = Color.clear;
+        content.AddComponent<RectMask2D>();
+        const float step = 142, pad = 20;
+        var row = UiKit.Box("Strip", content.transform, 0, 0, pad * 2 + cats.Length * step - 12, 156);
+        var scroll = content.AddComponent<ScrollRect>();
+        scroll.content = row.rectTransform;
+        scroll.viewport = content.rectTransform;
+        scroll.vertical = false;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        for (int i = 0; i < cats.Length; i++)
+        {
+            var (category, label) = cats[i];
+            var go = UiKit.Box(category == PlayerState.headAccessories ? "HeadAccessoryCategory" : category + "Category", row.transform, pad + i * step, 6, 130, 144);
+            var img = UiKit.Card(go, Color.white, 30, outline: 3);
+            img.color = Color.Hex("#ffe3f1");
+            var btn = go.AddComponent<Button>();
+            btn.targetGraphic = img;
+            btn.disabledColor = Color.Hex("#ffb3d6");
+            buttons.Add(btn);
+            int index = buttons.Count - 1;
+            btn.onClick.AddListener(() => b.bar.DisableCurrentlySelectedButton(index));
+            var icon = UiKit.Box("Icon", go.transform, 15, 6, 100, 100).AddComponent<Image>();
+            icon.sprite = CategoryIcon(b, category);
+            icon.preserveAspect = true;
+            icon.raycastTarget = false;
+            UiKit.Label(go.transform, "Label", label, 26, UiKit.Ink, x: 4, y: 104, w: 122, h: 36);
+            int selector = category switch { PlayerState.Necklace => 1, PlayerState.Earrings => 2, PlayerState.headAccessories => 3, _ => 0 };
+            if (selector > 0) LockBadge(b, go.transform, selector);
+        }
+        var anim = strip.AddComponent<Animator>();
+        anim.runtimeAnimatorController = MatchAnimations.Strip(show, hide, shownFirst);
+        return anim;
+    }
+
+    private static Engine.Rendering.Sprite? CategoryIcon(Game1Build b, PlayerState category)
+    {
+        var level = b.level;
+        if (level == null) return null;
+        var list = WardrobeRules.ListFor(level, category, b.iconModel);
+        return list is { Count: > 0 } ? list[0].icon : null;
+    }
+
+    private static void LockBadge(Game1Build b, Transform category, int selector)
+    {
+        var name = selector switch { 1 => "NecklaceCategoryLock", 2 => "EarringCategoryLock", _ => "Eyemasklock" };
+        var badge = UiKit.Box(name, category, 0, 0, 130, 144);
+        var img = UiKit.Card(badge, UiKit.Ink.WithAlpha(0.72f), 30);
+        var btn = badge.AddComponent<Button>();
+        btn.targetGraphic = img;
+        btn.onClick.AddListener(() => b.gc.LockedCategoryClicked(selector));
+        var icon = UiKit.Box("Lock", badge.transform, 35, 22, 60, 60).AddComponent<Image>();
+        icon.sprite = UiKit.Icon("lock");
+        icon.raycastTarget = false;
+        var price = CategoryOffer.ForSelector(selector)!.PriceText;
+        UiKit.Label(badge.transform, "Price", price, 28, UiKit.Gold, x: 4, y: 90, w: 122, h: 40);
+        switch (selector)
+        {
+            case 1: b.gc.NecklaceCategoryLock = badge; break;
+            case 2: b.gc.EarringCategoryLock = badge; break;
+            default: b.gc.Eyemasklock = badge; break;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.Globalization;
+using StyleDuel.Engine;
+using StyleDuel.Engine.Hosting;
+using StyleDuel.Engine.Logging;
+
+namespace StyleDuel.Game.Menu;
+
+/// <summary>
+/// Plays complete duels the way a player would, for soak runs and demos: before each frame it may tap one
+/// visible, interactable button through the event system (hit-tested, so a covered or disabled button is never
+/// pressed). In the menu it sometimes visits a panel or a locked model, then plays; in the match it taps the
+/// match's buttons at random until the result leads home. It checks as it goes that the balance never drops
+/// below zero and changes only by pay-outs and purchases.
+/// </summary>
+public sealed partial class Autoplay
+{
+    private readonly GameEngine _engine;
+    private readonly System.Random _rng;
+    private readonly int _matches;
+    private float _nextTapAt;
+    private int _startLevels, _startWins, _startFailed, _startCoins;
+    private int _lastCoins;
+    private bool _started;
+    private string _lastTap = "";
+
+    /// <summary>Seconds between two taps (a brisk player).</summary>
+    public float tapInterval = 0.3f;
+
+    public Autoplay(GameEngine engine, int matches, int seed)
+    {
+        _engine = engine;
+        _matches = Math.Max(0, matches);
+        _rng = new System.Random(seed);
+    }
+
+    public int matchesPlayed { get; private set; }
+    public int wins { get; private set; }
+    public int losses { get; private set; }
+    public int coins { get; private set; }
+    /// <summary>Coins spent on purchases during the run.</summary>
+    public int spent { get; private set; }
+    /// <summary>Coins received from match results during the run.</summary>
+    public int paidOut { get; private set; }
+    /// <summary>Broken invariants seen during the run (also logged as errors).</summary>
+    public readonly List<string> violations = new();
+    public int taps { get; private set; }
+    public bool done => matchesPlayed >= _matches && SceneName == "MainMenu";
+
+    private string SceneName => _engine.scenes.activeScene.name;
+
+    /// <summary>Runs <paramref name="matches"/> duels headless and returns the summary line.</summary>
+    public static string Run(HeadlessRunner runner, int matches, int seed, int maxFrames = 0)
+    {
+        var play = new Autoplay(runner.engine, matches, seed);
+        if (maxFrames <= 0) maxFrames = 60 * 120 * Math.Max(1, matches) + 60 * 30;
+        var watch = Stopwatch.StartNew();
+        int frames = 0;
+        while (!play.done && frames < maxFrames && !runner.engine.application.hasQuit)
+        {
+            play.BeforeFrame();
+            runner.Step();
+            frames++;
+        }
+        watch.Stop();
+        if (!play.done) runner.engine.log.Write(LogKind.Error, $"autoplay stopped after {frames} frames with {play.matchesPlayed} of {matches} matches played (last tap '{play._lastTap}')");
+        return play.Summary(watch.Elapsed.TotalMilliseconds / Math.Max(1, frames));
+    }
+
+    public string Summary(double msPerFrame) => string.Format(CultureInfo.InvariantCulture,
+        "autoplay matches={0} wins={1} losses={2} coins={3} errors={4} ms_per_frame={5:0.000}",
+        matchesPlayed, wins, losses, coins, _engine.log.errorCount, msPerFrame);
+
+    /// <summary>Call before each engine frame: checks the profile, then taps at most one button.</summary>
+    public void BeforeFrame()
+    {
+        _engine.MakeCurrent();
+        var store = DataController.instance;
+        if (store == null) return;
+        if (!_started)
+        {
+            // The baseline is taken in the menu, after its first-launch grant.
+            if (SceneName != "MainMenu") return;
+            _started = true;
+            _startLevels = store.levels; _startWins = store.wins; _startFailed = store.failed;
+            _startCoins = _lastCoins = store.coins;
+        }
+        Track(store);
+        if (_engine.scenes.isLoading || _engine.time.time < _nextTapAt || done) return;
+        if (TryTap()) _nextTapAt = _engine.time.time + tapInterval * (0.6f + (float)_rng.NextDouble() * 0.8f);
+    }
+
+    private void Track(DataController store)
+    {
+        int c = store.coins;
+        int newWins = store.wins - _startWins, newLosses = store.failed - _startFailed;
+        if (newWins > wins || newLosses > losses)
+        {
+            int expected = (newWins - wins) * MatchPayout.Win + (newLosses - losses) * MatchPayout.Loss;
+            paidOut += expected;
+            wins = newWins;
+            losses = newLosses;
+        }
+        if (c < _lastCoins) spent += _lastCoins - c;
+        if (c < 0) Violation($"coins went negative ({c})");
+        _lastCoins = c;
+        coins = c;
+        int played = store.levels - _startLevels;
+        if (played != matchesPlayed)
+        {
+            matchesPlayed = played;
+            if (wins + losses != played) Violation($"statistics do not add up: {wins} won + {losses} lost != {played} played");
+            int balance = _startCoins + paidOut - spent;
+            if (balance != c) Violation($"coins {c} differ from start {_startCoins} + pay-outs {paidOut} - spent {spent} = {balance}");
+        }
+    }
+
+    private void Violation(string what)
+    {
+        violations.Add(what);
+        _engine.log.Write(LogKind.Error, "autoplay: " + what);
+    }
+}

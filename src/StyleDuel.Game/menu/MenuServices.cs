@@ -1,0 +1,20 @@
+using StyleDuel.Engine.Platform;
+using StyleDuel.Game.Platform;
+
+namespace StyleDuel.Game.Menu;
+
+/// <summary>The menu's advert and analytics requests, skipped when the service is absent or the internet is unreachable.</summary>
+internal static class MenuServices
+{
+    public static bool Online => Application.internetReachability != NetworkReachability.NotReachable;
+
+    public static bool CanRequestRewarded => Online && PlatformServices.adverts != null;
+
+    public static void SmallBanner() { if (Online) PlatformServices.adverts?.ShowBanner(); }
+    public static void Interstitial() { if (Online) PlatformServices.adverts?.ShowInterstitial(); }
+    public static void RequestRewarded() { if (CanRequestRewarded) PlatformServices.adverts!.ShowRewarded(); }
+    public static void LoadingOverlay() => (PlatformServices.adverts as IAdvertOverlay)?.LoadingScreen();
+    public static void HideLargeBanner() => (PlatformServices.adverts as IAdvertOverlay)?.HideLargeBanner();
+    public static void CustomEvent(string name) => PlatformServices.analytics?.CustomEvent(name);
+    public static void DesignEvent(string name) => (PlatformServices.analytics as IDesignEvents)?.DesignEvent(name);
+}

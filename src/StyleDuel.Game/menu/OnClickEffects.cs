@@ -1,0 +1,43 @@
+using System.Numerics;
+using StyleDuel.Engine;
+using StyleDuel.Engine.Particles;
+
+namespace StyleDuel.Game.Menu;
+
+/// <summary>
+/// A burst of sparkles wherever the player taps, in every scene: the object persists across scene loads and
+/// moves its emitter to the pointer each time the primary button goes down.
+/// </summary>
+public sealed class OnClickEffects : MonoBehaviour
+{
+    public UIParticles? onClickEffect;
+    /// <summary>Where the last burst was spawned, in canvas pixels.</summary>
+    public Vector2 rayHit;
+
+    private static OnClickEffects? _live;
+
+    /// <summary>Creates the effect once per run; later calls return the existing one.</summary>
+    public static OnClickEffects Ensure(Func<OnClickEffects> create)
+    {
+        if (_live && ReferenceEquals(_live!.gameObject.scene, GameEngine.Current?.scenes.persistentScene)) return _live;
+        _live = create();
+        return _live;
+    }
+
+    protected override void Awake() => DontDestroyOnLoad(gameObject);
+
+    protected override void Update()
+    {
+        var input = GameEngine.Require().input;
+        foreach (var e in input.frameEvents)
+        {
+            if (e.kind != Engine.Input.PointerEventKind.Down) continue;
+            rayHit = new Vector2(e.x, e.y);
+            if (onClickEffect?.rectTransform is { } rt)
+            {
+                rt.anchoredPosition = rayHit;
+                onClickEffect.Emit(onClickEffect.settings.burstCount);
+            }
+        }
+    }
+}

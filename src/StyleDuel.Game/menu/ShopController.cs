@@ -1,0 +1,16 @@
+using StyleDuel.Game.Platform;
+
+namespace StyleDuel.Game.Menu;
+
+/// <summary>The panel of the coin shop; its offers fill the panel's content area.</summary>
+public sealed class ShopController : MenuPanel
+{
+    private static readonly InstanceSlot<ShopController> _instance = new();
+    public static ShopController? instance => _instance.Get();
+
+    protected override void Awake() { _instance.Set(this); base.Awake(); }
+    protected override void OnDestroy() => _instance.Clear(this);
+
+    public void display() => ShowContainer();
+    public void hide() => HideWithBackClick();
+}

@@ -1,0 +1,56 @@
+using StyleDuel.Engine;
+using StyleDuel.Engine.Hosting;
+using StyleDuel.Engine.Prefs;
+using StyleDuel.Engine.Scenes;
+using StyleDuel.Game.Content.Scenes;
+using StyleDuel.Game.Content.Scenes.Game1;
+using StyleDuel.Game.Platform;
+using StyleDuel.Tests.Support;
+
+namespace StyleDuel.Tests.Match;
+
+/// <summary>Opens the Game1 scene headless from stored choices, with a stub menu scene to return to.</summary>
+internal static class MatchHost
+{
+    public static readonly string[] Paths =
+    {
+        "Canvas/GamePlayPanel/WardrobeBar/PreviewButton",
+        "Canvas/PreviewPanel/SubmitButton",
+        "Canvas/PreviewPanel/BackButton",
+    };
+
+    public const string PreviewButton = "Canvas/GamePlayPanel/WardrobeBar/PreviewButton";
+    public const string SubmitButton = "Canvas/PreviewPanel/SubmitButton";
+    public const string BackButton = "Canvas/PreviewPanel/BackButton";
+    public const string PauseButton = "Canvas/TopBar/PauseButton";
+    public const string ResumeButton = "Canvas/PausePanel/Card/ResumeButton";
+    public const string WinHome = "Canvas/WinPanel/Card/HomeButton";
+    public const string LoseHome = "Canvas/LosePanel/Card/HomeButton";
+    public const string MakeUpStrip = "Canvas/GamePlayPanel/WardrobeBar/Strips/MakeUpScroll/Content/Strip";
+
+    /// <summary>Registry with Game1 and a stub "MainMenu".</summary>
+    public static SceneRegistry Registry()
+    {
+        var reg = new SceneRegistry();
+        reg.Add("MainMenu", _ => new GameObject("MenuStub"));
+        reg.Add(Game1Scene.Path, Game1Scene.Build);
+        return reg;
+    }
+
+    /// <summary>A fresh engine with <paramref name="stored"/> preferences written first, then Game1 loaded and started.</summary>
+    public static HeadlessRunner Open(Action? stored = null, int seed = 1234, IPrefsStore? prefs = null)
+    {
+        var h = TestHost.Create(Registry(), seed, prefs);
+        PlatformServices.adverts = new StubAdvertFacade();
+        PlatformServices.analytics = null;
+        PlatformServices.premiumUnlocked = () => false;
+        stored?.Invoke();
+        h.engine.scenes.LoadScene("Game1");
+        h.Step(2);
+        return h;
+    }
+
+    /// <summary>Error and exception lines logged so far.</summary>
+    public static string[] Errors(HeadlessRunner h) =>
+        h.engine.log.recent.Where(l => l.Contains("threw") || l.Contains("Animator on") || l.Contains("failed") || l.Contains("Exception")).ToArray();
+}

@@ -1,0 +1,72 @@
+using StyleDuel.Engine;
+using StyleDuel.Engine.Audio;
+using StyleDuel.Engine.Hosting;
+using StyleDuel.Engine.Prefs;
+using StyleDuel.Engine.Scenes;
+using StyleDuel.Game.Content.Scenes;
+using StyleDuel.Game.Menu;
+using StyleDuel.Game.Platform;
+using StyleDuel.Tests.Support;
+
+namespace StyleDuel.Tests.Menu;
+
+/// <summary>
+/// The duel scenes headless, started on a chosen scene, with recorded analytics and the counting advert stub.
+/// Disposing destroys every object first, so the profile store's class-wide events hold no handler of a
+/// finished test.
+/// </summary>
+internal sealed class MenuHost : IDisposable
+{
+    public readonly HeadlessRunner runner;
+    public readonly RecordingAudioBackend audio = new();
+    public readonly MemoryPrefsStore prefs;
+
+    public MenuHost(string firstScene = "MainMenu", int seed = 1234, MemoryPrefsStore? prefs = null, bool load = true)
+    {
+        PlatformServices.adverts = ads;
+        PlatformServices.analytics = analytics;
+        this.prefs = prefs ?? new MemoryPrefsStore();
+        var reg = GameScenes.CreateDuelRegistry();
+        runner = TestHost.Create(reg, seed, this.prefs, audio: audio);
+        if (load) Load(firstScene);
+    }
+
+    public GameEngine engine => runner.engine;
+    public DataController store => DataController.instance!;
+    public MenuController menu => MenuController.instance!;
+    public readonly RecordingAnalytics analytics = new();
+    public readonly StubAdvertFacade ads = new();
+
+    public void Load(string scene)
+    {
+        engine.scenes.LoadSceneNow(scene);
+        runner.Step();
+    }
+
+    public bool Active(string path) => runner.Find(path)?.activeInHierarchy ?? false;
+    public void Click(string path) => runner.Click(path);
+    public int errors => engine.log.errorCount;
+
+    /// <summary>Names of the clips played since the start (in order).</summary>
+    public IEnumerable<string> played => audio.played.Select(p => p.clip);
+
+    public void Dispose()
+    {
+        engine.MakeCurrent();
+        var roots = engine.scenes.loadedScenes.SelectMany(s => s.roots).Concat(engine.scenes.persistentScene.roots).ToArray();
+        foreach (var r in roots) EngineObject.DestroyImmediate(r);
+        PlatformServices.adverts = new StubAdvertFacade();
+        PlatformServices.analytics = null;
+        runner.Dispose();
+    }
+}
+
+internal sealed class RecordingAnalytics : IAnalyticsEvents, IDesignEvents
+{
+    public readonly List<string> events = new();
+    public void LevelStartEvent(string name) => events.Add("start:" + name);
+    public void LevelCompleteEvent(string name) => events.Add("complete:" + name);
+    public void LevelFailedEvent(string name) => events.Add("failed:" + name);
+    public void CustomEvent(string name) => events.Add(name);
+    public void DesignEvent(string name) => events.Add("design:" + name);
+}
