@@ -44,17 +44,24 @@ internal static partial class ItemDraw
             }
             case "boa":
             {
+                // Feather puffs along the drape: a darker under-layer, then bright tufts with spiky edges.
                 var rng = new Rng(s.Key);
-                foreach (var (x0, y0, x1, y1, x2, y2) in new[] { (212f, 296f, 190f, 430f, 196f, 590f), (288f, 296f, 310f, 430f, 304f, 590f), (212f, 296f, 250f, 320f, 288f, 296f) })
-                {
-                    for (int i = 0; i <= 26; i++)
+                var puffs = new List<(float x, float y, SKColor col)>();
+                foreach (var (x0, y0, x1, y1, x2, y2) in new[] { (214f, 294f, 194f, 430f, 200f, 584f), (286f, 294f, 306f, 430f, 300f, 584f), (214f, 294f, 250f, 318f, 286f, 294f) })
+                    for (int i = 0; i <= 18; i++)
                     {
-                        float t = i / 26f, u = 1 - t;
-                        float x = u * u * x0 + 2 * u * t * x1 + t * t * x2, y = u * u * y0 + 2 * u * t * y1 + t * t * y2;
-                        var col = rng.Next() < 0.35f ? acc : main;
-                        SoftOval(c, new SKRect(x - 15, y - 13, x + 15, y + 13), A(Dark(col, 0.15f), 0.8f), 3);
-                        SoftOval(c, new SKRect(x - 11, y - 10, x + 9, y + 8), A(Light(col, 0.2f), 0.9f), 2.5f);
+                        float t = i / 18f, u = 1 - t;
+                        puffs.Add((u * u * x0 + 2 * u * t * x1 + t * t * x2, u * u * y0 + 2 * u * t * y1 + t * t * y2, rng.Next() < 0.3f ? acc : main));
                     }
+                foreach (var (x, y, col) in puffs) SoftOval(c, new SKRect(x - 15, y - 13, x + 15, y + 13), Dark(col, 0.22f), 1.5f);
+                foreach (var (x, y, col) in puffs)
+                {
+                    for (int k = 0; k < 7; k++)
+                    {
+                        float a = k * MathF.PI * 2 / 7 + rng.Range(0, 0.6f);
+                        Line(c, x, y, x + MathF.Cos(a) * 14, y + MathF.Sin(a) * 12, A(Light(col, 0.1f), 0.9f), 3);
+                    }
+                    Circle(c, x, y, 9, Radial(x - 3, y - 3, 12, Light(col, 0.45f), col));
                 }
                 break;
             }
