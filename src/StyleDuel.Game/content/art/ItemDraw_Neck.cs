@@ -12,12 +12,20 @@ internal static partial class ItemDraw
         {
             case "loop":
             {
-                var drape = PathKit.Symmetric(250, new Pt[] { (250, 330), (224, 326), (206, 348), (204, 392), S(214, 420), (250, 426) });
-                Fabric.Paint(c, drape, s);
-                var ring = PathKit.Symmetric(250, new Pt[] { (250, 268), (226, 270), (200, 286), (192, 312), (206, 340), (250, 350) });
-                Fabric.Paint(c, ring, s, sheen: 0.15f);
-                foreach (float dx in new[] { -28f, -10f, 10f, 28f })
-                    Stroke(c, PathKit.Curve((250 + dx * 0.8f, 292), (250 + dx, 320), (250 + dx * 1.1f, 344)), A(Dark(main, 0.45f), 0.45f), 2);
+                // A cowl: one wide draped loop with nested folds, the neck opening shaded at the top.
+                var cowl = PathKit.Symmetric(250, new Pt[] { (250, 270), (228, 271), (203, 288), (193, 326), (203, 376), (226, 410), (250, 420) });
+                Fabric.Paint(c, cowl, s, sheen: 0.15f);
+                Ink.Clipped(c, cowl, () =>
+                {
+                    Fill(c, PathKit.Symmetric(250, new Pt[] { (250, 274), (236, 276), S(233, 282), (250, 298) }), A(Dark(main, 0.5f), 0.6f));
+                    foreach (var (top, bottom, spread) in new[] { (298f, 340f, 38f), (322f, 378f, 46f), (350f, 408f, 50f) })
+                    {
+                        var fold = PathKit.Curve((250 - spread, top), (250 - spread * 0.55f, bottom - 8), (250, bottom), (250 + spread * 0.55f, bottom - 8), (250 + spread, top));
+                        Stroke(c, fold, A(Dark(main, 0.45f), 0.55f), 3);
+                        using var lit = PathKit.Curve((250 - spread + 4, top - 6), (250 - spread * 0.55f, bottom - 14), (250, bottom - 6), (250 + spread * 0.55f, bottom - 14), (250 + spread - 4, top - 6));
+                        Stroke(c, lit, A(Light(main, 0.5f), 0.35f), 2.5f);
+                    }
+                });
                 break;
             }
             case "long":

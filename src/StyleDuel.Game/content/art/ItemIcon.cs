@@ -22,7 +22,7 @@ internal static class ItemIcon
         PlayerState.Shoes => s.Shape switch { "boots" => R(170, 880, 160, 360), "booties" => R(175, 1030, 150, 210), _ => R(180, 1085, 140, 150) },
         PlayerState.Purse => s.Shape == "clutch" ? R(300, 660, 130, 110) : R(290, 680, 150, 260),
         PlayerState.headAccessories => s.Shape is "sunhat" ? R(100, 20, 300, 200) : R(140, 20, 220, 200),
-        PlayerState.Necklace => R(196, 262, 108, 150),
+        PlayerState.Necklace => R(190, 252, 120, 160),
         PlayerState.Lipstick => R(214, 218, 72, 46),
         PlayerState.bracelet => R(108, 608, 62, 62),
         PlayerState.scarfs => s.Shape is "long" or "boa" ? R(160, 250, 180, 360) : R(180, 240, 140, 190),
@@ -30,7 +30,7 @@ internal static class ItemIcon
         PlayerState.EyeBrows => R(180, 130, 140, 80),
         PlayerState.Hair => R(70, 30, 360, 400),
         PlayerState.Blush => R(166, 170, 104, 90),
-        PlayerState.Earrings => R(134, 170, 90, 150),
+        PlayerState.Earrings => R(140, 168, 104, 136),
         PlayerState.NosePins => R(220, 194, 60, 50),
         _ => R(0, 0, 500, 1250),
     };
