@@ -90,7 +90,7 @@ internal static partial class Figure
         // Light falls from the upper right: shade the left of the bridge and under the tip, dot a highlight on it.
         SoftOval(c, new SKRect(241, 194, 248, 221), A(look.SkinShade, 0.6f), 2.5f);
         SoftOval(c, new SKRect(250 - w - 1, 218, 250 + w + 1, 229), A(look.SkinShade, 0.65f), 2.2f);
-        Circle(c, 251.5f, 216.5f, 1.8f, A(Light(look.Skin, 0.6f), 0.55f));
+        SoftOval(c, new SKRect(249.5f, 213, 254, 219), A(Light(look.Skin, 0.5f), 0.4f), 1.2f);
         var line = A(look.SkinLine, 0.8f);
         Stroke(c, PathKit.Curve((250 - w, 219.5f), (250 - w - 1, 223), (250 - w + 3, 225.5f)), line, 1.6f);
         Stroke(c, PathKit.Curve((250 + w, 219.5f), (250 + w + 1, 223), (250 + w - 3, 225.5f)), line, 1.6f);
