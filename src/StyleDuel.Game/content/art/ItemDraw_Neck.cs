@@ -12,20 +12,29 @@ internal static partial class ItemDraw
         {
             case "loop":
             {
-                // A cowl: one wide draped loop with nested folds, the neck opening shaded at the top.
-                var cowl = PathKit.Symmetric(250, new Pt[] { (250, 270), (228, 271), (203, 288), (193, 326), (203, 376), (226, 410), (250, 420) });
-                Fabric.Paint(c, cowl, s, sheen: 0.15f);
-                Ink.Clipped(c, cowl, () =>
+                // Two chunky knit loops: U-shaped bands around the neck, the lower one drooping further.
+                foreach (var (bottom, width) in new[] { (378f, 58f), (340f, 50f) })
                 {
-                    Fill(c, PathKit.Symmetric(250, new Pt[] { (250, 274), (236, 276), S(233, 282), (250, 298) }), A(Dark(main, 0.5f), 0.6f));
-                    foreach (var (top, bottom, spread) in new[] { (298f, 340f, 38f), (322f, 378f, 46f), (350f, 408f, 50f) })
+                    float inner = bottom - 30;
+                    var loop = PathKit.Smooth(new Pt[]
                     {
-                        var fold = PathKit.Curve((250 - spread, top), (250 - spread * 0.55f, bottom - 8), (250, bottom), (250 + spread * 0.55f, bottom - 8), (250 + spread, top));
-                        Stroke(c, fold, A(Dark(main, 0.45f), 0.55f), 3);
-                        using var lit = PathKit.Curve((250 - spread + 4, top - 6), (250 - spread * 0.55f, bottom - 14), (250, bottom - 6), (250 + spread * 0.55f, bottom - 14), (250 + spread - 4, top - 6));
-                        Stroke(c, lit, A(Light(main, 0.5f), 0.35f), 2.5f);
-                    }
-                });
+                        S(230, 266), (250 - width, 292), (250 - width - 2, 322), (250 - width * 0.6f, bottom - 8), (250, bottom),
+                        (250 + width * 0.6f, bottom - 8), (250 + width + 2, 322), (250 + width, 292), S(270, 266),
+                        S(266, 284), (250 + width * 0.5f, 310), (250 + width * 0.35f, inner - 6), (250, inner),
+                        (250 - width * 0.35f, inner - 6), (250 - width * 0.5f, 310), S(234, 284),
+                    }, true);
+                    Fabric.Paint(c, loop, s, sheen: 0.12f);
+                    Ink.Clipped(c, loop, () =>
+                    {
+                        for (int i = 0; i <= 14; i++)
+                        {
+                            float a = MathF.PI * (0.05f + 0.9f * i / 14f);
+                            float ox = 250 - MathF.Cos(a) * (width + 4), oy = 280 + MathF.Sin(a) * (bottom - 280);
+                            float ix = 250 - MathF.Cos(a) * width * 0.45f, iy = 284 + MathF.Sin(a) * (inner - 284);
+                            Stroke(c, PathKit.Curve((ix, iy), ((ix + ox) / 2 + 3, (iy + oy) / 2 + 2), (ox, oy)), A(Dark(main, 0.35f), 0.35f), 2.5f);
+                        }
+                    });
+                }
                 break;
             }
             case "long":
