@@ -1,0 +1,102 @@
+using StyleDuel.Game.Content.Art;
+using StyleDuel.Game.Match;
+
+namespace StyleDuel.Tests.Art;
+
+public class ItemSpriteTests
+{
+    /// <summary>Every shape family of every category, on every model.</summary>
+    public static IEnumerable<object[]> AllShapes()
+    {
+        foreach (var cat in Enum.GetValues<PlayerState>())
+            foreach (var shape in ItemShapes.For(cat))
+                for (int m = 0; m < ModelArt.Count; m++)
+                    yield return [cat, shape, m];
+    }
+
+    private static ItemStyle Style(PlayerState cat, string shape, Pattern pattern = Pattern.Dots) =>
+        ItemStyle.Parse(cat, $"{shape} #c2185b #ffd54f {pattern.ToString().ToLowerInvariant()}");
+
+    [Theory]
+    [MemberData(nameof(AllShapes))]
+    public void Worn_layers_are_visible_and_stay_inside_their_anchor(PlayerState cat, string shape, int model)
+    {
+        var style = Style(cat, shape);
+        var look = ModelLooks.Model(model);
+        foreach (var layer in RigLayout.LayersFor(cat))
+        {
+            var source = RigLayout.SpriteSource(layer);
+            var anchor = RigLayout.Anchor(source);
+            var (inside, outside) = Pixels.FrameCoverage(c => ItemDraw.Draw(c, style, look, source, Expression.Idle), anchor);
+            Assert.True(inside > 3, $"{cat} {shape} on {layer} drew nothing");
+            Assert.True(outside == 0, $"{cat} {shape} on {layer} paints {outside} px outside its anchor");
+            var sprite = ItemArt.ForLayer(style, model, layer);
+            Assert.Equal(anchor.width, sprite.width);
+            Assert.Equal(anchor.height, sprite.height);
+        }
+    }
+
+    [Theory]
+    [InlineData(PlayerState.Lipstick)]
+    [InlineData(PlayerState.EyeBrows)]
+    public void Expression_layers_stay_inside_their_anchor_in_every_expression(PlayerState cat)
+    {
+        foreach (var shape in ItemShapes.For(cat))
+            foreach (var e in Enum.GetValues<Expression>())
+                for (int m = 0; m < ModelArt.Count; m++)
+                {
+                    var layer = RigLayout.LayersFor(cat)[0];
+                    var (inside, outside) = Pixels.FrameCoverage(c => ItemDraw.Draw(c, Style(cat, shape), ModelLooks.Model(m), layer, e), RigLayout.Anchor(layer));
+                    Assert.True(inside > 3 && outside == 0, $"{cat} {shape} {e} model {m}: inside {inside}, outside {outside}");
+                }
+    }
+
+    [Theory]
+    [InlineData(PlayerState.Dress, "mermaid #d81b60 #ffd54f sequins")]
+    [InlineData(PlayerState.Hair, "curls #2e1a14 #7a4630 plain")]
+    [InlineData(PlayerState.Top, "blouse #ffffff #f2559b floral")]
+    [InlineData(PlayerState.Eyelashes, "winged #1a1012")]
+    public void Same_style_text_gives_the_same_sprite_and_pixels(PlayerState cat, string text)
+    {
+        var a = ItemArt.Worn(ItemStyle.Parse(cat, text), 1);
+        var b = ItemArt.Worn(ItemStyle.Parse(cat, text), 1);
+        Assert.Same(a, b);
+        Assert.Equal(Pixels.Bytes(a, 0.5f), Pixels.Bytes(b, 0.5f));
+        var icon = ItemArt.Icon(ItemStyle.Parse(cat, text), 1);
+        Assert.Equal(Pixels.Bytes(icon, 0.5f), Pixels.Bytes(icon, 0.5f));
+    }
+
+    [Fact]
+    public void Different_patterns_and_colours_give_different_pixels()
+    {
+        var plain = ItemArt.Worn(ItemStyle.Parse(PlayerState.Dress, "aline #3f51b5 #ffffff plain"), 0);
+        var dots = ItemArt.Worn(ItemStyle.Parse(PlayerState.Dress, "aline #3f51b5 #ffffff dots"), 0);
+        var red = ItemArt.Worn(ItemStyle.Parse(PlayerState.Dress, "aline #e53935 #ffffff plain"), 0);
+        Assert.NotEqual(Pixels.Bytes(plain, 0.25f), Pixels.Bytes(dots, 0.25f));
+        Assert.NotEqual(Pixels.Bytes(plain, 0.25f), Pixels.Bytes(red, 0.25f));
+    }
+
+    [Fact]
+    public void Model_specific_categories_differ_between_models_and_others_are_shared()
+    {
+        var hair = ItemStyle.Parse(PlayerState.Hair, "bob #6b3a26");
+        Assert.NotSame(ItemArt.Worn(hair, 0), ItemArt.Worn(hair, 1));
+        var shoes = ItemStyle.Parse(PlayerState.Shoes, "heels #e53935");
+        Assert.Same(ItemArt.Worn(shoes, 0), ItemArt.Worn(shoes, 2));
+    }
+
+    [Theory]
+    [InlineData(PlayerState.Shoes)]
+    [InlineData(PlayerState.Lens)]
+    [InlineData(PlayerState.Hair)]
+    [InlineData(PlayerState.NosePins)]
+    public void Icons_are_cards_with_the_item_on_them(PlayerState cat)
+    {
+        foreach (var shape in ItemShapes.For(cat))
+        {
+            var icon = ItemArt.Icon(Style(cat, shape, Pattern.Plain), 0);
+            Assert.Equal(ItemArt.IconSize, icon.width);
+            Assert.InRange(Pixels.Coverage(icon, 0.5f), 0.7f, 1f);
+        }
+    }
+}
