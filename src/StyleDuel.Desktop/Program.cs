@@ -1,2 +1,33 @@
+using StyleDuel.Desktop.Hosting;
+using StyleDuel.Desktop.Window;
+
 namespace StyleDuel.Desktop;
-public static class Program { public static int Main() => 0; }
+
+/// <summary>Entry point: parse the command line, then run the window, headless or bench host.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var options = HostOptionsParser.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine($"error: {error}");
+            Console.Error.WriteLine("Run with --help for the options.");
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.Write(HostOptionsParser.HelpText());
+            return 0;
+        }
+        if (options.BenchEngine) return EngineBench.Run(options);
+        if (options.Headless) return HeadlessHost.Run(options);
+        if (!WindowHost.HasDisplay())
+        {
+            Console.Error.WriteLine("error: no display (neither DISPLAY nor WAYLAND_DISPLAY is set), so no window can open.");
+            Console.Error.WriteLine("Run with --headless for a run without a window, or under a virtual display: xvfb-run -a dotnet StyleDuel.Desktop.dll ...");
+            return 2;
+        }
+        return new WindowHost(options).Run();
+    }
+}

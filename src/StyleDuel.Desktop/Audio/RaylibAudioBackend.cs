@@ -1,0 +1,120 @@
+using Raylib_cs;
+using StyleDuel.Engine.Audio;
+
+namespace StyleDuel.Desktop.Audio;
+
+/// <summary>
+/// Plays the engine's audio through raylib: effects as sounds (with aliases so a clip overlaps itself),
+/// music as streams fed every frame in <see cref="Update"/>. Looping effects restart when they end.
+/// Clips are converted to 16-bit once, on first play, and kept until <see cref="Dispose"/>.
+/// </summary>
+public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+{
+    private readonly record struct Voice(EffectSounds? effect, int slot, MusicStream? music, bool loop);
+
+    private readonly Dictionary<AudioClip, EffectSounds> _effects = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<int, Voice> _voices = new(64);
+    private readonly List<int> _ended = new(16);
+    private readonly Action<string> _log;
+    private int _next;
+    private bool _failed;
+
+    private RaylibAudioBackend(Action<string> log) { _log = log; }
+
+    /// <summary>Opens the default audio device; null (after one log line) when there is none.</summary>
+    public static RaylibAudioBackend? TryOpen(Action<string> log)
+    {
+        try
+        {
+            Raylib.InitAudioDevice();
+            if (Raylib.IsAudioDeviceReady()) return new RaylibAudioBackend(log);
+            log("no audio device could be opened: running without sound");
+        }
+        catch (Exception e)
+        {
+            log($"audio unavailable ({e.GetType().Name}: {e.Message}): running without sound");
+        }
+        return null;
+    }
+
+    public int Play(AudioClip clip, float volume, float pitch, bool loop)
+    {
+        if (_failed) return -1;
+        try
+        {
+            int id = _next++;
+            if (clip.isMusic)
+            {
+                _voices[id] = new Voice(null, 0, new MusicStream(clip, loop, volume, pitch), loop);
+                return id;
+            }
+            if (!_effects.TryGetValue(clip, out var fx))
+            {
+                fx = new EffectSounds(clip);
+                _effects.Add(clip, fx);
+            }
+            int slot = fx.Acquire(id);
+            var s = fx[slot];
+            Raylib.SetSoundVolume(s, volume);
+            Raylib.SetSoundPitch(s, pitch);
+            Raylib.PlaySound(s);
+            _voices[id] = new Voice(fx, slot, null, loop);
+            return id;
+        }
+        catch (Exception e)
+        {
+            // A broken device must not break the game: go silent.
+            _failed = true;
+            _log($"audio playback failed ({e.GetType().Name}: {e.Message}): running without sound");
+            return -1;
+        }
+    }
+
+    public void SetVolume(int voice, float volume)
+    {
+        if (!_voices.TryGetValue(voice, out var v)) return;
+        if (v.music != null) v.music.SetVolume(volume);
+        else if (v.effect!.Owns(v.slot, voice)) Raylib.SetSoundVolume(v.effect[v.slot], volume);
+    }
+
+    public void Stop(int voice)
+    {
+        if (!_voices.Remove(voice, out var v)) return;
+        if (v.music != null) v.music.Dispose();
+        else if (v.effect!.Owns(v.slot, voice))
+        {
+            Raylib.StopSound(v.effect[v.slot]);
+            v.effect.Release(v.slot, voice);
+        }
+    }
+
+    /// <summary>Per frame: keeps music buffers filled, restarts looping effects, forgets voices that ended.</summary>
+    public void Update()
+    {
+        _ended.Clear();
+        foreach (var (id, v) in _voices)
+        {
+            if (v.music != null)
+            {
+                v.music.Feed();
+                if (v.music.Finished) _ended.Add(id);
+                continue;
+            }
+            if (!v.effect!.Owns(v.slot, id)) { _ended.Add(id); continue; }
+            var s = v.effect[v.slot];
+            if (Raylib.IsSoundPlaying(s)) continue;
+            if (v.loop) Raylib.PlaySound(s);
+            else _ended.Add(id);
+        }
+        foreach (int id in _ended) Stop(id);
+    }
+
+    public void Dispose()
+    {
+        foreach (var v in _voices.Values) v.music?.Dispose();
+        _voices.Clear();
+        foreach (var fx in _effects.Values) fx.Dispose();
+        _effects.Clear();
+        if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+    }
+}

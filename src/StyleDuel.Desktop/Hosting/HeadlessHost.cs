@@ -1,0 +1,34 @@
+using StyleDuel.Engine.Hosting;
+using StyleDuel.Engine.Logging;
+using StyleDuel.Engine.Platform;
+
+namespace StyleDuel.Desktop.Hosting;
+
+/// <summary>
+/// Runs the game without a window at a fixed 1/60 s step (soak runs, CI): no audio device, no captures,
+/// processes recorded instead of started. Exits 1 when the run logged errors.
+/// </summary>
+public static class HeadlessHost
+{
+    public const int DefaultFrames = 600;
+
+    public static int Run(HostOptions options)
+    {
+        var engine = HostSetup.CreateEngine(options, null, out var fileLog);
+        engine.host = new NullHostServices { picturesDirectory = XdgPaths.PicturesDir(options.DataDir) };
+        using var runner = new HeadlessRunner(engine);
+        try
+        {
+            if (!HostSetup.LoadFirstScene(engine, options)) return 2;
+            int frames = options.Frames ?? DefaultFrames;
+            for (int i = 0; i < frames && !engine.application.hasQuit; i++) runner.Step();
+            if (!engine.application.hasQuit) engine.Quit();
+            Console.WriteLine($"headless frames={engine.time.frameCount} errors={engine.log.errorCount} warnings={engine.log.warningCount}");
+            return engine.log.errorCount == 0 ? 0 : 1;
+        }
+        finally
+        {
+            fileLog.Dispose();
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Text;
+
+namespace StyleDuel.Desktop.Hosting;
+
+/// <summary>
+/// Parses the command line into <see cref="HostOptions"/>. Flags take their value as the next argument or
+/// after '=' (<c>--frames 300</c>, <c>--frames=300</c>). To add a flag, add a property to HostOptions and one
+/// entry to <see cref="Specs"/>; help and parsing follow from the table.
+/// </summary>
+public static class HostOptionsParser
+{
+    public const int MinWidth = 360, MinHeight = 640;
+
+    public static readonly IReadOnlyList<OptionSpec> Specs =
+    [
+        new("--width", "PX", $"window width in pixels (default 540, at least {MinWidth})",
+            (o, v) => o with { Width = Int(v, MinWidth, 16384, "--width") }),
+        new("--height", "PX", $"window height in pixels (default 960, at least {MinHeight})",
+            (o, v) => o with { Height = Int(v, MinHeight, 16384, "--height") }),
+        new("--fullscreen", null, "start fullscreen (F11 or Alt+Enter toggles; the choice is remembered)",
+            (o, _) => o with { Fullscreen = true }),
+        new("--seed", "N", "seed the game's random numbers", (o, v) => o with { Seed = Int(v, int.MinValue, int.MaxValue, "--seed") }),
+        new("--offline", null, "behave as if there were no internet connection", (o, _) => o with { Offline = true }),
+        new("--data-dir", "PATH", "keep preferences, logs (state/) and pictures (pictures/) under PATH",
+            (o, v) => o with { DataDir = NonEmpty(v, "--data-dir") }),
+        new("--scene", "NAME", "start in this scene (development)", (o, v) => o with { Scene = NonEmpty(v, "--scene") }),
+        new("--frames", "N", "quit after N frames", (o, v) => o with { Frames = Int(v, 1, int.MaxValue, "--frames") }),
+        new("--screenshot", "PATH", "save the final frame (the canvas, without bars) as PNG",
+            (o, v) => o with { Screenshot = NonEmpty(v, "--screenshot") }),
+        new("--bench", null, "uncapped frame rate; print one JSON line of timings and memory at exit",
+            (o, _) => o with { Bench = true }),
+        new("--headless", null, "no window: step the engine at 1/60 s for --frames frames (default 600)",
+            (o, _) => o with { Headless = true }),
+        new("--bench-engine", null, "with --headless: step a 2,000-object engine-only scene and print its cost",
+            (o, _) => o with { BenchEngine = true }),
+        new("--help", null, "show this help", (o, _) => o with { Help = true }),
+        // Tooling flags from other areas go here.
+    ];
+
+    /// <summary>Parses <paramref name="args"/>; on failure returns null and a message naming the bad argument.</summary>
+    public static HostOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new HostOptions();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            if (arg is "-h" or "-?") arg = "--help";
+            string name = arg;
+            string? inline = null;
+            int eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2) { name = arg[..eq]; inline = arg[(eq + 1)..]; }
+            var spec = Find(name);
+            if (spec == null) { error = $"unknown option '{arg}'"; return null; }
+            string value = "";
+            if (spec.Value != null)
+            {
+                if (inline != null) value = inline;
+                else if (i + 1 < args.Count) value = args[++i];
+                else { error = $"{spec.Name} needs a value ({spec.Value})"; return null; }
+            }
+            else if (inline != null) { error = $"{spec.Name} takes no value"; return null; }
+            try { options = spec.Apply(options, value); }
+            catch (FormatException e) { error = e.Message; return null; }
+        }
+        if (options.BenchEngine && !options.Headless) { error = "--bench-engine needs --headless"; return null; }
+        if (options.Headless && options.Screenshot != null) { error = "--screenshot needs a window (drop --headless)"; return null; }
+        return options;
+    }
+
+    public static string HelpText()
+    {
+        var sb = new StringBuilder("Usage: StyleDuel [options]\n\nOptions:\n");
+        foreach (var s in Specs)
+        {
+            string left = s.Value == null ? s.Name : $"{s.Name} {s.Value}";
+            sb.Append("  ").Append(left.PadRight(20)).Append(' ').Append(s.Help).Append('\n');
+        }
+        sb.Append("\nWithout a display, use --headless or run under xvfb-run -a.\n");
+        return sb.ToString();
+    }
+
+    private static OptionSpec? Find(string name)
+    {
+        foreach (var s in Specs) if (s.Name == name) return s;
+        return null;
+    }
+
+    private static int Int(string v, int min, int max, string flag)
+    {
+        if (!int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n))
+            throw new FormatException($"{flag} expects a whole number, got '{v}'");
+        if (n < min || n > max) throw new FormatException($"{flag} must be between {min} and {max}, got {n}");
+        return n;
+    }
+
+    private static string NonEmpty(string v, string flag) =>
+        string.IsNullOrWhiteSpace(v) ? throw new FormatException($"{flag} needs a non-empty value") : v;
+}

@@ -1,0 +1,52 @@
+using StyleDuel.Engine;
+using StyleDuel.Engine.Audio;
+using StyleDuel.Engine.Logging;
+using StyleDuel.Engine.Platform;
+using StyleDuel.Engine.Prefs;
+using StyleDuel.Engine.Text;
+using StyleDuel.Desktop.Platform;
+using StyleDuel.Game.Content.Scenes;
+
+namespace StyleDuel.Desktop.Hosting;
+
+/// <summary>Builds the engine the same way for the window and headless hosts.</summary>
+public static class HostSetup
+{
+    /// <summary>
+    /// An engine with the game's scenes and font, logging to stderr and the state folder, preferences in the
+    /// data folder (loaded after the sinks are attached, so load problems are reported).
+    /// </summary>
+    public static GameEngine CreateEngine(HostOptions options, IAudioBackend? audio, out FileLogSink fileLog)
+    {
+        var engine = new GameEngine(new EngineOptions
+        {
+            seed = options.Seed,
+            scenes = GameScenes.CreateDuelRegistry().Add(TestCardScene.Name, TestCardScene.Build),
+            audioBackend = audio,
+            font = FontFamily.LoadDefault(),
+        });
+        engine.log.AddSink(new StderrLogSink());
+        fileLog = new FileLogSink(XdgPaths.StateDir(options.DataDir));
+        engine.log.AddSink(fileLog);
+        engine.prefs = new FilePrefsStore(XdgPaths.DataDir(options.DataDir), engine.log);
+        var app = engine.application;
+        if (options.Offline) app.internetReachability = NetworkReachability.NotReachable;
+        int mem = ProcessMemory.SystemMemoryMiB();
+        if (mem > 0) app.systemMemorySize = mem;
+        return engine;
+    }
+
+    /// <summary>Loads the scene named on the command line, or the game's first scene; false (logged) when unknown.</summary>
+    public static bool LoadFirstScene(GameEngine engine, HostOptions options)
+    {
+        string name = options.Scene ?? GameScenes.FirstScene;
+        if (engine.scenes.registry.Find(name) == null)
+        {
+            var known = string.Join(", ", engine.scenes.registry.entries.Select(e => e.name));
+            engine.log.Write(LogKind.Error, $"unknown scene '{name}' (scenes: {known})");
+            return false;
+        }
+        engine.scenes.LoadSceneNow(name);
+        return true;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using StyleDuel.Desktop.Rendering;
+using StyleDuel.Engine.Platform;
+
+namespace StyleDuel.Desktop.Platform;
+
+/// <summary>
+/// The window host's services. A capture reads the canvas back right after the frame that asked for it has been
+/// drawn (<see cref="CompleteCaptures"/>), encodes the PNG on a worker thread, and answers on the main thread
+/// a frame or two later (<see cref="DeliverCaptures"/>), so saving a picture does not stall a frame.
+/// Processes start without a shell.
+/// </summary>
+public sealed class DesktopHostServices(string picturesDirectory, Action<string> log) : IHostServices
+{
+    private readonly List<Action<byte[]?>> _waiting = new(4);
+    private readonly List<(Task<byte[]?> png, Action<byte[]?>[] callbacks)> _encoding = new(2);
+
+    public string picturesDirectory { get; } = picturesDirectory;
+
+    public bool HasPendingCaptures => _waiting.Count > 0;
+
+    public void CaptureScreenPng(Action<byte[]?> done) => _waiting.Add(done);
+
+    /// <summary>Reads the canvas for every waiting capture (once) and starts encoding it.</summary>
+    public void CompleteCaptures(Func<CanvasPixels?> read)
+    {
+        if (_waiting.Count == 0) return;
+        var callbacks = _waiting.ToArray();
+        _waiting.Clear();
+        CanvasPixels? pixels = null;
+        try { pixels = read(); }
+        catch (Exception e) { log($"screen capture failed: {e.Message}"); }
+        var png = pixels == null ? Task.FromResult<byte[]?>(null) : Task.Run(pixels.EncodePng);
+        _encoding.Add((png, callbacks));
+    }
+
+    /// <summary>Answers captures whose PNG is ready (all of them, waiting if needed, when <paramref name="wait"/>).</summary>
+    public void DeliverCaptures(bool wait = false)
+    {
+        for (int i = 0; i < _encoding.Count; i++)
+        {
+            var (task, callbacks) = _encoding[i];
+            if (!task.IsCompleted && !wait) continue;
+            byte[]? png = null;
+            try { png = task.GetAwaiter().GetResult(); }
+            catch (Exception e) { log($"encoding a screen capture failed: {e.Message}"); }
+            foreach (var done in callbacks)
+            {
+                try { done(png); }
+                catch (Exception e) { log($"screen capture callback threw {e.GetType().Name}: {e.Message}"); }
+            }
+            _encoding.RemoveAt(i--);
+        }
+    }
+
+    public bool StartProcess(string fileName, IReadOnlyList<string> arguments)
+    {
+        try
+        {
+            var info = new ProcessStartInfo(fileName) { UseShellExecute = false };
+            foreach (var a in arguments) info.ArgumentList.Add(a);
+            using var p = Process.Start(info);
+            return p != null;
+        }
+        catch (Exception e)
+        {
+            log($"could not start '{fileName}': {e.Message}");
+            return false;
+        }
+    }
+}

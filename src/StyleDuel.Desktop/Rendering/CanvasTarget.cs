@@ -1,0 +1,66 @@
+using Raylib_cs;
+
+namespace StyleDuel.Desktop.Rendering;
+
+/// <summary>
+/// The render texture the canvas is drawn into, sized to the pixels it covers on screen (so a 540×960 window
+/// draws a 540×960 canvas). Recreated only when that size changes.
+/// </summary>
+public sealed unsafe class CanvasTarget : IDisposable
+{
+    private RenderTexture2D _target;
+    private bool _loaded;
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public RenderTexture2D Texture => _target;
+
+    /// <summary>Makes the target <paramref name="width"/>×<paramref name="height"/>; true when it was (re)created.</summary>
+    public bool Ensure(int width, int height)
+    {
+        width = Math.Max(1, width); height = Math.Max(1, height);
+        if (_loaded && width == Width && height == Height) return false;
+        if (_loaded) Raylib.UnloadRenderTexture(_target);
+        _target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _loaded = true;
+        Width = width; Height = height;
+        return true;
+    }
+
+    /// <summary>
+    /// Copies the target's pixels (top row first, opaque). Flushes pending drawing first, so it may be called
+    /// while the target is bound. Null on failure.
+    /// </summary>
+    public CanvasPixels? ReadPixels()
+    {
+        if (!_loaded) return null;
+        Rlgl.DrawRenderBatchActive();
+        var img = Raylib.LoadImageFromTexture(_target.Texture);
+        try
+        {
+            if (img.Data == null || img.Format != PixelFormat.UncompressedR8G8B8A8) return null;
+            int row = img.Width * 4;
+            var rgba = new byte[row * img.Height];
+            byte* src = (byte*)img.Data;
+            fixed (byte* dst = rgba)
+            {
+                // GL textures are stored bottom row first.
+                for (int y = 0; y < img.Height; y++)
+                {
+                    byte* d = dst + (long)y * row;
+                    Buffer.MemoryCopy(src + (long)(img.Height - 1 - y) * row, d, row, row);
+                    for (int x = 3; x < row; x += 4) d[x] = 255;
+                }
+            }
+            return new CanvasPixels(rgba, img.Width, img.Height);
+        }
+        finally { Raylib.UnloadImage(img); }
+    }
+
+    public void Dispose()
+    {
+        if (_loaded) Raylib.UnloadRenderTexture(_target);
+        _loaded = false;
+    }
+}

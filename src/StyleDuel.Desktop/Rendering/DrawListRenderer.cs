@@ -1,0 +1,228 @@
+using System.Numerics;
+using Raylib_cs;
+using StyleDuel.Engine.Rendering;
+using EColor = StyleDuel.Engine.Rendering.Color;
+using RColor = Raylib_cs.Color;
+
+namespace StyleDuel.Desktop.Rendering;
+
+/// <summary>
+/// Draws the engine's draw list into the current render target, canvas coordinates scaled by (sx, sy).
+/// Everything is drawn premultiplied: textures are premultiplied (Skia), vertex colours are premultiplied here,
+/// and the blend mode is ONE, ONE_MINUS_SRC_ALPHA, so edges have no dark fringes.
+/// <see cref="Prepare"/> (before the target is bound) makes textures and glyphs ready; <see cref="Draw"/>
+/// issues the drawing. Neither allocates in a steady frame.
+/// </summary>
+public sealed class DrawListRenderer : IDisposable
+{
+    /// <summary>Milliseconds per frame spent uploading finished sprite rasterisations.</summary>
+    public double uploadBudgetMs = 4;
+
+    private readonly SpriteCache _sprites;
+    private readonly GlyphAtlas _glyphs = new();
+    private float _sx = 1, _sy = 1;
+    private int _width, _height;
+    private bool _scissor;
+    private int _scX, _scY, _scW, _scH;
+
+    public DrawListRenderer(Action<string> log) { _sprites = new SpriteCache(log); }
+
+    public SpriteCache sprites => _sprites;
+    public GlyphAtlas glyphs => _glyphs;
+
+    public void Prepare(DrawList list, float sx, float sy, int width, int height)
+    {
+        _sx = sx; _sy = sy; _width = width; _height = height;
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            int generation = _glyphs.Generation;
+            var items = list.Items;
+            for (int i = 0; i < items.Length; i++)
+            {
+                ref readonly var c = ref items[i];
+                if (c.kind == DrawKind.Sprite && c.sprite != null)
+                    _sprites.TryGet(c.sprite, c.dest.width * sx, c.dest.height * sy, out _);
+                else if (c.kind == DrawKind.Text && c.text != null) EnsureGlyphs(c);
+            }
+            if (generation == _glyphs.Generation) break;
+        }
+        _sprites.Upload(uploadBudgetMs);
+    }
+
+    private void EnsureGlyphs(in DrawCommand c)
+    {
+        var t = c.text!;
+        _glyphs.SetTypefaces(t.font.regular, t.font.bold);
+        int bucket = GlyphAtlas.Bucket(t.fontSize * c.scale * _sy);
+        for (int g = 0; g < t.glyphCount; g++) _glyphs.Ensure(t.glyphs[g].glyph, t.glyphs[g].bold, bucket);
+    }
+
+    public void Draw(DrawList list)
+    {
+        Raylib.ClearBackground(Opaque(list.background));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        _scissor = false;
+        var items = list.Items;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var c = ref items[i];
+            if (!SetClip(c.clip)) continue;
+            switch (c.kind)
+            {
+                case DrawKind.Text: if (c.text != null) DrawText(c); break;
+                case DrawKind.Sprite when c.sprite != null:
+                    if (_sprites.TryGet(c.sprite, c.dest.width * _sx, c.dest.height * _sy, out var tex)) DrawTextured(c, tex, tex.Id);
+                    break;
+                default: DrawTextured(c, default, 0); break;
+            }
+        }
+        if (_scissor) Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>Applies a command's clip as a scissor (changing it only when it differs); false when nothing shows.</summary>
+    private bool SetClip(RectF clip)
+    {
+        int x0 = Math.Clamp((int)MathF.Round(clip.x * _sx), 0, _width), y0 = Math.Clamp((int)MathF.Round(clip.y * _sy), 0, _height);
+        int x1 = Math.Clamp((int)MathF.Round(clip.xMax * _sx), 0, _width), y1 = Math.Clamp((int)MathF.Round(clip.yMax * _sy), 0, _height);
+        if (x1 <= x0 || y1 <= y0) return false;
+        bool full = x0 == 0 && y0 == 0 && x1 == _width && y1 == _height;
+        if (full)
+        {
+            if (_scissor) { Raylib.EndScissorMode(); _scissor = false; }
+            return true;
+        }
+        if (_scissor && x0 == _scX && y0 == _scY && x1 - x0 == _scW && y1 - y0 == _scH) return true;
+        if (_scissor) Raylib.EndScissorMode();
+        _scX = x0; _scY = y0; _scW = x1 - x0; _scH = y1 - y0;
+        Raylib.BeginScissorMode(_scX, _scY, _scW, _scH);
+        _scissor = true;
+        return true;
+    }
+
+    /// <summary>A sprite (texture id non-zero) or plain rectangle, with flips, fills and rotation.</summary>
+    private void DrawTextured(in DrawCommand c, Texture2D tex, uint texId)
+    {
+        var tint = Premultiplied(c.color);
+        var d = c.dest;
+        if (c.fill == FillMethod.Radial360) { DrawRadial(c, texId, tint); return; }
+        // Visible part of the quad in its own 0..1 space.
+        float u0 = 0, u1 = 1, v0 = 0, v1 = 1;
+        if (c.fill == FillMethod.Horizontal)
+        {
+            if (c.fillInverted) u0 = 1 - c.fillAmount; else u1 = c.fillAmount;
+        }
+        else if (c.fill == FillMethod.Vertical)
+        {
+            // Vertical fills grow from the bottom; inverted ones from the top.
+            if (c.fillInverted) v1 = c.fillAmount; else v0 = 1 - c.fillAmount;
+        }
+        var part = new RectF(d.x + d.width * u0, d.y + d.height * v0, d.width * (u1 - u0), d.height * (v1 - v0));
+        var dst = new Rectangle(c.originX * _sx, c.originY * _sy, part.width * _sx, part.height * _sy);
+        var origin = new Vector2((c.originX - part.x) * _sx, (c.originY - part.y) * _sy);
+        if (texId == 0)
+        {
+            Raylib.DrawRectanglePro(dst, origin, c.rotation, tint);
+            return;
+        }
+        // Texture space mirrors the quad when flipped; a negative source size makes raylib mirror the samples.
+        float tu0 = c.flipX ? 1 - u1 : u0, tu1 = c.flipX ? 1 - u0 : u1;
+        float tv0 = c.flipY ? 1 - v1 : v0, tv1 = c.flipY ? 1 - v0 : v1;
+        var src = new Rectangle(tu0 * tex.Width, tv0 * tex.Height, (tu1 - tu0) * tex.Width, (tv1 - tv0) * tex.Height);
+        if (c.flipX) src.Width = -src.Width;
+        if (c.flipY) src.Height = -src.Height;
+        Raylib.DrawTexturePro(tex, src, dst, origin, c.rotation, tint);
+    }
+
+    private void DrawRadial(in DrawCommand c, uint texId, RColor tint)
+    {
+        Span<Vector2> outline = stackalloc Vector2[RadialFill.MaxPoints];
+        int n = RadialFill.Outline(c.fillAmount, c.fillInverted, outline);
+        if (n < 2) return;
+        var d = c.dest;
+        float rad = c.rotation * MathF.PI / 180f, cos = MathF.Cos(rad), sin = MathF.Sin(rad);
+        Span<Vector2> pos = stackalloc Vector2[RadialFill.MaxPoints + 1];
+        Span<Vector2> uv = stackalloc Vector2[RadialFill.MaxPoints + 1];
+        Place(new Vector2(0.5f, 0.5f), d, c, cos, sin, out pos[0], out uv[0]);
+        for (int i = 0; i < n; i++) Place(outline[i], d, c, cos, sin, out pos[i + 1], out uv[i + 1]);
+        Rlgl.CheckRenderBatchLimit(3 * (n - 1));
+        // Begin first: switching the draw mode resets the batch's texture to the default one.
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texId == 0 ? Rlgl.GetTextureIdDefault() : texId);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        for (int i = 1; i < n; i++)
+        {
+            // raylib culls back faces: emit each triangle counter-clockwise as seen on screen.
+            var a = pos[i] - pos[0];
+            var b = pos[i + 1] - pos[0];
+            bool ccw = a.X * b.Y - a.Y * b.X < 0;
+            int j = ccw ? i : i + 1, k = ccw ? i + 1 : i;
+            Vertex(pos[0], uv[0]); Vertex(pos[j], uv[j]); Vertex(pos[k], uv[k]);
+        }
+        Rlgl.SetTexture(0);
+        Rlgl.End();
+    }
+
+    private void Place(Vector2 unit, RectF d, in DrawCommand c, float cos, float sin, out Vector2 pos, out Vector2 uv)
+    {
+        float x = d.x + unit.X * d.width - c.originX, y = d.y + unit.Y * d.height - c.originY;
+        pos = new Vector2((c.originX + x * cos - y * sin) * _sx, (c.originY + x * sin + y * cos) * _sy);
+        uv = new Vector2(c.flipX ? 1 - unit.X : unit.X, c.flipY ? 1 - unit.Y : unit.Y);
+    }
+
+    private static void Vertex(Vector2 p, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private void DrawText(in DrawCommand c)
+    {
+        var t = c.text!;
+        float px = t.fontSize * c.scale * _sy;
+        if (px < 2f) return;
+        int bucket = GlyphAtlas.Bucket(px);
+        float k = px / bucket;
+        bool upright = c.rotation == 0f;
+        float rad = c.rotation * MathF.PI / 180f, cos = MathF.Cos(rad), sin = MathF.Sin(rad);
+        var baseTint = Premultiplied(c.color);
+        for (int i = 0; i < t.glyphCount; i++)
+        {
+            ref readonly var g = ref t.glyphs[i];
+            if (!_glyphs.TryGet(g.glyph, g.bold, bucket, out var slot) || slot.Width == 0) continue;
+            var tint = c.monochrome || !g.hasColor ? baseTint : Premultiplied(g.color.WithAlpha(g.color.a * c.color.a));
+            // Baseline origin in target pixels; upright text snaps it to whole pixels so glyphs stay crisp.
+            float ox = (c.dest.x + g.x * c.scale) * _sx, oy = (c.dest.y + g.y * c.scale) * _sy;
+            if (upright && MathF.Abs(k - 1f) < 0.05f) { ox = MathF.Round(ox); oy = MathF.Round(oy); }
+            var src = new Rectangle(slot.X, slot.Y, slot.Width, slot.Height);
+            float qx = ox + slot.Left * k, qy = oy + slot.Top * k, qw = slot.Width * k, qh = slot.Height * k;
+            var page = _glyphs.Page(slot.Page);
+            if (upright)
+            {
+                Raylib.DrawTexturePro(page, src, new Rectangle(qx, qy, qw, qh), Vector2.Zero, 0f, tint);
+                continue;
+            }
+            // Rotate the glyph's quad about the command's origin.
+            float rx = c.originX * _sx, ry = c.originY * _sy;
+            float lx = qx - rx, ly = qy - ry;
+            float cx = rx + lx * cos - ly * sin, cy = ry + lx * sin + ly * cos;
+            Raylib.DrawTexturePro(page, src, new Rectangle(cx, cy, qw, qh), Vector2.Zero, c.rotation, tint);
+        }
+    }
+
+    private static RColor Premultiplied(EColor c)
+    {
+        float a = Math.Clamp(c.a, 0f, 1f);
+        return new RColor(Byte(c.r * a), Byte(c.g * a), Byte(c.b * a), Byte(a));
+    }
+
+    private static RColor Opaque(EColor c) => new(Byte(c.r), Byte(c.g), Byte(c.b), (byte)255);
+
+    private static byte Byte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _glyphs.Dispose();
+    }
+}

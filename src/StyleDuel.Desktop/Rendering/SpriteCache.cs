@@ -1,0 +1,174 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Raylib_cs;
+using StyleDuel.Engine.Rendering;
+
+namespace StyleDuel.Desktop.Rendering;
+
+/// <summary>
+/// Sprite textures, rasterised on worker threads at the size shown (in quarter-octave scale buckets, capped
+/// at the reference size) and uploaded on the main thread within a time budget per frame. A sprite not yet
+/// ready draws as nothing (or, when it is shown larger than before, from its smaller texture until the sharper
+/// one arrives). A steady frame creates and frees no texture. Keyed by <see cref="Sprite.key"/>.
+/// </summary>
+public sealed unsafe class SpriteCache : IDisposable
+{
+    /// <summary>Smallest bucket: 1/64 of the reference size.</summary>
+    public const int MinBucket = -24;
+
+    private readonly Dictionary<string, SpriteTexture> _entries = new(256);
+    private readonly BlockingCollection<SpriteRasterJob> _jobs = new();
+    private readonly ConcurrentQueue<SpriteRasterJob> _done = new();
+    private readonly SemaphoreSlim _doneSignal = new(0);
+    private readonly Thread[] _workers;
+    private readonly Action<string> _log;
+    private int _pending;
+    private int _frame;
+    private readonly List<string> _evict = new();
+
+    public SpriteCache(Action<string> log, int workers = 0)
+    {
+        _log = log;
+        if (workers <= 0) workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        _workers = new Thread[workers];
+        for (int i = 0; i < workers; i++)
+        {
+            _workers[i] = new Thread(Work) { IsBackground = true, Name = $"sprite-raster-{i}" };
+            _workers[i].Start();
+        }
+    }
+
+    /// <summary>Rasterisations asked for and not yet uploaded.</summary>
+    public int Pending => Volatile.Read(ref _pending);
+    public int TextureCount { get; private set; }
+
+    /// <summary>Quarter-octave bucket of a display scale (1 = reference size), rounded up so sprites never upscale.</summary>
+    public static int Bucket(float scale)
+    {
+        if (!(scale > 0)) return MinBucket;
+        int b = (int)MathF.Ceiling(MathF.Log2(scale) * 4f - 0.01f);
+        return Math.Clamp(b, MinBucket, 0);
+    }
+
+    public static float BucketScale(int bucket) => MathF.Pow(2f, bucket / 4f);
+
+    /// <summary>Numbers the frame, for <see cref="EvictUnusedSince"/>.</summary>
+    public void BeginFrame(int frame) => _frame = frame;
+
+    /// <summary>
+    /// Frees the textures of sprites not drawn since <paramref name="frame"/> (hosts call this a little while
+    /// after a scene change, so textures of scenes left behind do not pile up). Returns how many were freed.
+    /// </summary>
+    public int EvictUnusedSince(int frame)
+    {
+        _evict.Clear();
+        foreach (var (key, e) in _entries)
+            if (e.lastUsed < frame && e.hasTexture && e.requested <= e.bucket) _evict.Add(key);
+        foreach (var key in _evict)
+        {
+            var e = _entries[key];
+            Raylib.UnloadTexture(e.texture);
+            TextureCount--;
+            _entries.Remove(key);
+        }
+        return _evict.Count;
+    }
+
+    /// <summary>
+    /// The texture for a sprite shown at <paramref name="shownWidth"/>×<paramref name="shownHeight"/> pixels,
+    /// queueing a sharper rasterisation when this is larger than what is cached. False while none exists.
+    /// </summary>
+    public bool TryGet(Sprite sprite, float shownWidth, float shownHeight, out Texture2D texture)
+    {
+        if (!_entries.TryGetValue(sprite.key, out var e))
+        {
+            e = new SpriteTexture(sprite);
+            _entries.Add(sprite.key, e);
+        }
+        e.lastUsed = _frame;
+        int b = Bucket(MathF.Max(shownWidth / sprite.width, shownHeight / sprite.height));
+        if (b > e.requested && !e.failed)
+        {
+            e.requested = b;
+            Interlocked.Increment(ref _pending);
+            _jobs.Add(new SpriteRasterJob(e, b));
+        }
+        texture = e.texture;
+        return e.hasTexture;
+    }
+
+    /// <summary>Uploads finished rasterisations, at least one, until <paramref name="budgetMs"/> is spent.</summary>
+    public void Upload(double budgetMs)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (_done.TryDequeue(out var job))
+        {
+            _doneSignal.Wait(0);
+            Finish(job);
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds >= budgetMs) break;
+        }
+    }
+
+    /// <summary>Waits (up to <paramref name="timeoutMs"/>) for every queued rasterisation and uploads them all.</summary>
+    public void WaitForPending(int timeoutMs)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Pending > 0)
+        {
+            int left = timeoutMs - (int)Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (left <= 0 || !_doneSignal.Wait(left)) break;
+            if (_done.TryDequeue(out var job)) Finish(job);
+        }
+        Upload(double.MaxValue);
+    }
+
+    private void Finish(SpriteRasterJob job)
+    {
+        Interlocked.Decrement(ref _pending);
+        var e = job.target;
+        using var bmp = job.bitmap;
+        if (job.error != null)
+        {
+            e.failed = true;
+            _log($"sprite '{e.sprite.key}' could not be drawn: {job.error.GetType().Name}: {job.error.Message}");
+            return;
+        }
+        if (bmp == null || job.bucket <= e.bucket) return;
+        var img = new Image { Data = (void*)bmp.GetPixels(), Width = bmp.Width, Height = bmp.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var tex = Raylib.LoadTextureFromImage(img);
+        if (tex.Id == 0) { e.failed = true; _log($"sprite '{e.sprite.key}': texture upload failed"); return; }
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        if (e.hasTexture) Raylib.UnloadTexture(e.texture);
+        else TextureCount++;
+        e.texture = tex;
+        e.hasTexture = true;
+        e.bucket = job.bucket;
+    }
+
+    private void Work()
+    {
+        try
+        {
+            foreach (var job in _jobs.GetConsumingEnumerable())
+            {
+                try { job.bitmap = job.target.sprite.Rasterize(BucketScale(job.bucket)); }
+                catch (Exception ex) { job.error = ex; }
+                _done.Enqueue(job);
+                _doneSignal.Release();
+            }
+        }
+        catch (ObjectDisposedException) { }
+    }
+
+    public void Dispose()
+    {
+        _jobs.CompleteAdding();
+        foreach (var w in _workers) w.Join(2000);
+        while (_done.TryDequeue(out var job)) job.bitmap?.Dispose();
+        foreach (var e in _entries.Values)
+            if (e.hasTexture) { Raylib.UnloadTexture(e.texture); e.hasTexture = false; }
+        _entries.Clear();
+        TextureCount = 0;
+    }
+}

@@ -1,0 +1,81 @@
+using SkiaSharp;
+using StyleDuel.Tests.Prefs;
+
+namespace StyleDuel.Tests.Desktop;
+
+/// <summary>Runs the built game as a player or CI would: in a window (under a virtual display when there is no
+/// real one), headless, and without any display.</summary>
+public class DesktopRunTests
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
+
+    [SkippableTheory]
+    [InlineData(540, 960, 540, 960)]
+    [InlineData(800, 900, 506, 900)]   // letterboxed: the canvas texture covers only the canvas
+    public void WindowRunSavesANonBlankScreenshotOfTheCanvas(int width, int height, int pngWidth, int pngHeight)
+    {
+        bool display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        string? xvfb = display ? null : DesktopProcess.Which("xvfb-run");
+        Skip.If(!display && xvfb == null, "no X display and no xvfb-run (apt-get install -y --no-install-recommends xvfb xauth)");
+
+        using var dir = new TempDir();
+        string shot = dir.PathOf("shot.png");
+        string[] game = [DesktopProcess.DllPath(), "--frames", "300", "--width", $"{width}", "--height", $"{height}",
+            "--screenshot", shot, "--data-dir", dir.Root];
+        var result = xvfb != null
+            ? DesktopProcess.Run(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", .. game], Timeout)
+            : DesktopProcess.Run("dotnet", game, Timeout);
+
+        Assert.True(result.exitCode == 0, $"exit code {result.exitCode}\n{result.stderr}");
+        Assert.True(File.Exists(shot), "no screenshot written\n" + result.stderr);
+        using var bmp = SKBitmap.Decode(shot);
+        Assert.Equal((pngWidth, pngHeight), (bmp.Width, bmp.Height));
+        Assert.True(LumaVariance(bmp) > 20, $"screenshot looks blank (variance {LumaVariance(bmp):0.0})");
+        Assert.True(File.Exists(Path.Combine(dir.Root, "state", "log.txt")), "no log file in the state folder");
+    }
+
+    [Fact]
+    public void WithoutADisplayTheWindowRunFailsCleanly()
+    {
+        var result = DesktopProcess.RunGame(["--frames", "5"], Timeout, env =>
+        {
+            env.Remove("DISPLAY");
+            env.Remove("WAYLAND_DISPLAY");
+        });
+        Assert.Equal(2, result.exitCode);
+        Assert.Contains("--headless", result.stderr);
+        Assert.Contains("xvfb-run", result.stderr);
+    }
+
+    [Fact]
+    public void HeadlessRunStepsTheGameWithoutErrors()
+    {
+        using var dir = new TempDir();
+        var result = DesktopProcess.RunGame(["--headless", "--frames", "120", "--data-dir", dir.Root, "--offline"], Timeout);
+        Assert.True(result.exitCode == 0, result.stdout + result.stderr);
+        Assert.Contains("headless frames=120 errors=0", result.stdout);
+    }
+
+    [Fact]
+    public void UnknownOptionsAreRejected()
+    {
+        var result = DesktopProcess.RunGame(["--no-such-flag"], Timeout);
+        Assert.Equal(2, result.exitCode);
+        Assert.Contains("unknown option '--no-such-flag'", result.stderr);
+    }
+
+    private static double LumaVariance(SKBitmap bmp)
+    {
+        double sum = 0, sumSq = 0;
+        int n = 0;
+        for (int y = 0; y < bmp.Height; y += 2)
+            for (int x = 0; x < bmp.Width; x += 2)
+            {
+                var c = bmp.GetPixel(x, y);
+                double l = 0.299 * c.Red + 0.587 * c.Green + 0.114 * c.Blue;
+                sum += l; sumSq += l * l; n++;
+            }
+        double mean = sum / n;
+        return sumSq / n - mean * mean;
+    }
+}
