@@ -127,6 +127,6 @@ public sealed class GameplayAudioTests
         var timer = GameplaySoundController.instance!.audioList[GameplayAudioLibrary.timer];
         Assert.True(timer.sources[0].isPlaying);
         h.Advance(4.2f);
-        Assert.Contains(audio.played.Last(p => p.clip == "sfx_timer").voice, audio.stopped);
+        Assert.Contains(audio.played.Last(p => p.clip == "countdown").voice, audio.stopped);
     }
 }

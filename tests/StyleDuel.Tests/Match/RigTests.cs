@@ -1,3 +1,4 @@
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Game.Match;
@@ -118,7 +119,7 @@ public sealed class RigTests
         r.eyeshadow2Reference!.sprite = r.levels[0].eyeShadow[0].item;
         h.Step();
         var back = r.hairReference.transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>()!;
-        Assert.Same(MatchArt.ForSlot(style.item, RigSlot.HairBack), back.sprite);
+        Assert.Same(MatchArt.ForSlot(style.item, RigLayer.HairBack), back.sprite);
         var right = r.eyeshadow2Reference.transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>()!;
         Assert.Same(r.eyeshadow2Reference.sprite, right.sprite);
         Assert.True(right.flipX);
