@@ -3,7 +3,6 @@ using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
 using StyleDuel.Engine.Animation;
-
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;
 

@@ -62,9 +62,9 @@ public sealed class GameplaySoundController : MonoBehaviour
             }
             audioList[entry.type] = entry;
         }
-        var dc = DataController.instance;
-        sfxVolumeChanged(dc?.sfxVolume ?? 1f);
-        musicVolumeChanged(dc?.musicVolume ?? 1f);
+        var dc = DataController.EnsureInstance();
+        sfxVolumeChanged(dc.sfxVolume);
+        musicVolumeChanged(dc.musicVolume);
         if (audioMusic != null && musicSounds.Length > 0)
         {
             audioMusic.clip = musicSounds[0];

@@ -1,9 +1,11 @@
 using StyleDuel.Engine;
+using StyleDuel.Engine.Audio;
 using StyleDuel.Engine.Hosting;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Scenes;
 using StyleDuel.Game.Content.Scenes;
 using StyleDuel.Game.Content.Scenes.Game1;
+using StyleDuel.Game.Match;
 using StyleDuel.Game.Platform;
 using StyleDuel.Tests.Support;
 
@@ -12,13 +14,6 @@ namespace StyleDuel.Tests.Match;
 /// <summary>Opens the Game1 scene headless from stored choices, with a stub menu scene to return to.</summary>
 internal static class MatchHost
 {
-    public static readonly string[] Paths =
-    {
-        "Canvas/GamePlayPanel/WardrobeBar/PreviewButton",
-        "Canvas/PreviewPanel/SubmitButton",
-        "Canvas/PreviewPanel/BackButton",
-    };
-
     public const string PreviewButton = "Canvas/GamePlayPanel/WardrobeBar/PreviewButton";
     public const string SubmitButton = "Canvas/PreviewPanel/SubmitButton";
     public const string BackButton = "Canvas/PreviewPanel/BackButton";
@@ -38,9 +33,11 @@ internal static class MatchHost
     }
 
     /// <summary>A fresh engine with <paramref name="stored"/> preferences written first, then Game1 loaded and started.</summary>
-    public static HeadlessRunner Open(Action? stored = null, int seed = 1234, IPrefsStore? prefs = null)
+    public static HeadlessRunner Open(Action? stored = null, int seed = 1234, IPrefsStore? prefs = null, RecordingAudioBackend? audio = null,
+        Action<GameEngine>? device = null)
     {
-        var h = TestHost.Create(Registry(), seed, prefs);
+        var h = TestHost.Create(Registry(), seed, prefs, audio: audio);
+        device?.Invoke(h.engine);
         PlatformServices.adverts = new StubAdvertFacade();
         PlatformServices.analytics = null;
         PlatformServices.premiumUnlocked = () => false;
@@ -49,6 +46,22 @@ internal static class MatchHost
         h.Step(2);
         return h;
     }
+
+    /// <summary>Records points as if items were worn (until the item buttons exist, the fixture writes the keys).</summary>
+    public static void Wear(params (PlayerState category, int points)[] worn)
+    {
+        foreach (var (category, points) in worn) PlayerPrefs.SetInt(PointsKeys.For(category), points);
+    }
+
+    /// <summary>Preview, then submit, from the dressing phase.</summary>
+    public static void Submit(HeadlessRunner h)
+    {
+        h.Click(PreviewButton);
+        h.Advance(0.5f);
+        h.Click(SubmitButton);
+    }
+
+    public static bool Active(HeadlessRunner h, string path) => h.Require(path).activeInHierarchy;
 
     /// <summary>Error and exception lines logged so far.</summary>
     public static string[] Errors(HeadlessRunner h) =>

@@ -84,17 +84,25 @@ internal static partial class Backdrops
     private static void Festival(SKCanvas c, Rng rng)
     {
         Sky(c, 0, 1300, Hex("#ff9a8b"), Hex("#ffc38b"), Hex("#ffe8c7"));
-        Glow(c, 540, 980, 420, A(Hex("#fff3b0"), 0.9f));
-        Circle(c, 540, 980, 150, Linear(0, 830, 0, 1130, Hex("#fff3b0"), Hex("#ffbe0b")));
-        // Stage truss and lights.
-        using var stage = PathKit.Poly(S(160, 760), S(920, 760), S(920, 1120), S(160, 1120));
-        Stroke(c, stage, Hex("#3a1240"), 22);
-        for (int i = 0; i < 7; i++)
+        Glow(c, 540, 760, 460, A(Hex("#fff3b0"), 0.9f));
+        Circle(c, 540, 760, 170, Linear(0, 590, 0, 930, Hex("#fff3b0"), Hex("#ffbe0b")));
+        // Stage: two truss towers, a lit top truss and a deck.
+        var truss = Hex("#3a1240");
+        foreach (float x in new[] { 150f, 890f })
         {
-            float x = 200 + i * 113;
-            Circle(c, x, 770, 18, Hex("#3a1240"));
-            Glow(c, x, 780, 40, A(i % 2 == 0 ? Hex("#ff006e") : Hex("#3a86ff"), 0.8f));
+            RoundRect(c, new SKRect(x, 860, x + 40, 1190), 4, truss);
+            for (float y = 880; y < 1180; y += 36) Line(c, x + 4, y, x + 36, y + 30, A(Hex("#ffbe0b"), 0.35f), 3);
         }
+        RoundRect(c, new SKRect(130, 840, 950, 880), 6, truss);
+        for (int i = 0; i < 8; i++)
+        {
+            float x = 190 + i * 100;
+            Circle(c, x, 890, 14, truss);
+            using var beam = PathKit.Poly(S(x - 10, 896), S(x + 10, 896), S(x + 70 * (i < 4 ? 1 : -1) + 40, 1160), S(x + 70 * (i < 4 ? 1 : -1) - 40, 1160));
+            Fill(c, beam, Linear(0, 896, 0, 1160, A(i % 2 == 0 ? Hex("#ff006e") : Hex("#3a86ff"), 0.35f), A(SKColors.White, 0)));
+            Glow(c, x, 894, 34, A(i % 2 == 0 ? Hex("#ff006e") : Hex("#3a86ff"), 0.9f));
+        }
+        RoundRect(c, new SKRect(110, 1150, 970, 1200), 6, Hex("#5a1d5c"));
         // Bunting flags.
         foreach (var (y, sag) in new[] { (140f, 90f), (330f, 70f) })
         {

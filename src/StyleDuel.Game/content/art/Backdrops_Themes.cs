@@ -28,16 +28,17 @@ internal static partial class Backdrops
         Fill(c, walk, Linear(0, 1240, 0, 1920, Hex("#f7d6ea"), Hex("#ff8fc7")));
         Stroke(c, PathKit.Curve(S(430, 1240), S(100, 1920)), Hex("#ffd166"), 6);
         Stroke(c, PathKit.Curve(S(650, 1240), S(980, 1920)), Hex("#ffd166"), 6);
-        for (int side = 0; side < 2; side++)
-            for (int row = 0; row < 4; row++)
-                for (int i = 0; i < 5; i++)
-                {
-                    float x = side == 0 ? 30 + i * 70 - row * 30 : 1050 - i * 70 + row * 30, y = 1330 + row * 150;
-                    if (side == 0 && x > 110 + (y - 1240) * -0.0f && x > (430 - (y - 1240) * 0.48f) - 40) continue;
-                    if (side == 1 && x < (650 + (y - 1240) * 0.48f) + 40) continue;
-                    Circle(c, x, y, 26, A(Hex("#1a0830"), 0.9f));
-                    Oval(c, new SKRect(x - 40, y + 20, x + 40, y + 120), A(Hex("#1a0830"), 0.9f));
-                }
+        // Audience silhouettes on both sides of the walkway.
+        for (int row = 0; row < 4; row++)
+        {
+            float y = 1330 + row * 150, left = 430 - (y - 1240) * 0.485f, right = 650 + (y - 1240) * 0.485f;
+            for (float x = 30 + (row % 2) * 35; x < 1080; x += 70)
+            {
+                if (x + 46 > left && x - 46 < right) continue;
+                Circle(c, x, y, 26, A(Hex("#1a0830"), 0.9f));
+                Oval(c, new SKRect(x - 40, y + 20, x + 40, y + 120), A(Hex("#1a0830"), 0.9f));
+            }
+        }
         Sparkles(c, rng, 14, new SKRect(40, 200, 1040, 1200), A(SKColors.White, 0.9f), 8, 20);
     }
 

@@ -59,8 +59,16 @@ internal static class CategoryGlyphs
                 Fabric.Gem(c, 50, 24, 7, a);
                 break;
             case PlayerState.scarfs:
-                F(PathKit.Smooth(new Pt[] { (28, 28), (50, 36), (72, 28), (70, 44), (58, 48), S(64, 80), S(50, 80), (48, 50), (30, 44) }, true), b);
+            {
+                var tailL = PathKit.Smooth(new Pt[] { S(40, 44), S(52, 46), (48, 64), S(46, 82), S(34, 80), (38, 62) }, true);
+                var tailR = PathKit.Smooth(new Pt[] { S(52, 44), S(62, 42), (66, 60), S(70, 76), S(58, 78), (56, 60) }, true);
+                F(tailR, Dark(b, 0.1f));
+                F(tailL, b);
+                F(PathKit.Smooth(new Pt[] { (26, 30), (50, 38), (74, 30), (74, 42), (50, 52), (26, 42) }, true), b);
+                for (int i = 0; i < 4; i++) { Line(c, 36 + i * 3, 80, 36 + i * 3, 86, line, 2); Line(c, 60 + i * 3, 77, 60 + i * 3, 83, line, 2); }
+                Line(c, 30, 36, 70, 36, A(SKColors.White, 0.6f), 2.5f);
                 break;
+            }
             case PlayerState.EyeShadow:
                 F(PathKit.RoundRect(new SKRect(18, 26, 82, 70), 10), Sk(Palette.Cream));
                 foreach (var (x, y, col) in new[] { (32f, 40f, a), (50f, 40f, b), (68f, 40f, Sk(Palette.Gold)), (32f, 58f, Sk(Palette.Sky)), (50f, 58f, Sk(Palette.Mint)), (68f, 58f, Sk(Palette.Coral)) })
@@ -76,8 +84,20 @@ internal static class CategoryGlyphs
                 Circle(c, 54, 46, 3, SKColors.White);
                 break;
             case PlayerState.Hair:
-                F(PathKit.Smooth(new Pt[] { (50, 16), (74, 24), (80, 50), (76, 80), S(64, 80), (64, 50), (50, 38), (36, 50), S(36, 80), S(24, 80), (20, 50), (26, 24) }, true), Sk(Palette.GoldDark));
+            {
+                var hairCol = Sk(Palette.GoldDark);
+                var back = PathKit.Smooth(new Pt[] { (50, 14), (76, 24), (84, 52), (82, 82), S(66, 84), S(34, 84), (18, 82), (16, 52), (24, 24) }, true);
+                F(back, hairCol);
+                var head = PathKit.Oval(50, 52, 20, 24);
+                Fill(c, head, Linear(0, 28, 0, 76, new SKColor(255, 226, 206), new SKColor(246, 200, 176)));
+                Stroke(c, head, line, 2);
+                var fringe = PathKit.Smooth(new Pt[] { (24, 40), (34, 20), (56, 16), (76, 34), S(72, 48), (60, 36), S(40, 34), S(28, 50) }, true);
+                F(fringe, hairCol);
+                Circle(c, 43, 55, 2.2f, Sk(Palette.Ink));
+                Circle(c, 57, 55, 2.2f, Sk(Palette.Ink));
+                Stroke(c, PathKit.Curve((45, 65), (50, 68), (55, 65)), Sk(Palette.Pink), 2.2f);
                 break;
+            }
             case PlayerState.Blush:
                 SoftOval(c, new SKRect(24, 40, 52, 64), A(a, 0.8f), 3);
                 SoftOval(c, new SKRect(50, 40, 78, 64), A(a, 0.8f), 3);

@@ -16,6 +16,7 @@ public static partial class ContactSheet
         files.Add(Save(folder, "models.png", Models(seed)));
         foreach (var theme in LevelThemes.All) files.Add(Save(folder, $"wardrobe-{theme.Id}.png", Wardrobe(theme, 0)));
         files.Add(Save(folder, "faces.png", Faces()));
+        files.Add(Save(folder, "shapes.png", Shapes()));
         files.Add(Save(folder, "backgrounds.png", Backgrounds()));
         files.Add(Save(folder, "ui-kit.png", UiSheet()));
         return files;
@@ -103,6 +104,31 @@ public static partial class ContactSheet
                 RigComposer.Draw(c, RigComposer.Compose(m, (Expression)e), s);
                 c.Restore();
             }
+        return bmp;
+    }
+
+    /// <summary>Every shape family of the body categories worn on its own, one row per category.</summary>
+    private static SKBitmap Shapes()
+    {
+        const float s = 0.36f;
+        PlayerState[] cats = [PlayerState.Top, PlayerState.Bottom, PlayerState.Dress, PlayerState.Shoes, PlayerState.Purse, PlayerState.headAccessories, PlayerState.scarfs, PlayerState.Hair];
+        int cw = (int)(RigLayout.FrameWidth * s), ch = (int)(RigLayout.FrameHeight * s);
+        var bmp = new SKBitmap(cw * 7, ch * cats.Length);
+        using var c = new SKCanvas(bmp);
+        c.Clear(new SKColor(250, 240, 246));
+        string[] mains = ["#e84a7f", "#7e57c2", "#26a69a", "#ffb300", "#3f51b5", "#ef5350", "#8d6e63"];
+        for (int r = 0; r < cats.Length; r++)
+        {
+            var shapes = ItemShapes.For(cats[r]);
+            for (int i = 0; i < shapes.Count; i++)
+            {
+                var worn = new Dictionary<PlayerState, ItemStyle> { [cats[r]] = ItemStyle.Parse(cats[r], $"{shapes[i]} {mains[i % mains.Length]} #ffffff plain") };
+                c.Save();
+                c.Translate(i * cw, r * ch);
+                RigComposer.Draw(c, RigComposer.Compose((r + i) % 3, Expression.Idle, worn), s);
+                c.Restore();
+            }
+        }
         return bmp;
     }
 

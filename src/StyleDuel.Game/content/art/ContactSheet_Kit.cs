@@ -26,7 +26,7 @@ public static partial class ContactSheet
 
     private static SKBitmap UiSheet()
     {
-        var bmp = new SKBitmap(1400, 1500);
+        var bmp = new SKBitmap(1400, 1660);
         using var c = new SKCanvas(bmp);
         c.Clear(new SKColor(250, 226, 240));
         float x = 20, y = 20;

@@ -86,14 +86,17 @@ internal static partial class Figure
 
     private static void Nose(SKCanvas c, ModelLook look)
     {
-        var line = A(look.SkinLine, 0.75f);
-        float w = look.Nose switch { 0 => 7, 1 => 6.5f, _ => 9.5f };
-        // Light falls from the upper right, so only the left side of the bridge is shaded.
-        SoftOval(c, new SKRect(241, 196, 249, 222), A(look.SkinShade, 0.45f), 3);
-        SoftOval(c, new SKRect(250 - w, 214, 250 + w, 227), A(look.SkinShade, 0.5f), 2.5f);
-        Circle(c, 253, 214, 2.6f, A(SKColors.White, 0.35f));
-        Stroke(c, PathKit.Curve((250 - w, 220), (250 - w + 2, 224.5f), (250 - 2.5f, 225)), line, 1.7f);
-        Stroke(c, PathKit.Curve((250 + w, 220), (250 + w - 2, 224.5f), (250 + 2.5f, 225)), line, 1.7f);
+        float w = look.Nose switch { 0 => 6.5f, 1 => 6f, _ => 9f };
+        // Light falls from the upper right: shade the left of the bridge and under the tip, dot a highlight on it.
+        SoftOval(c, new SKRect(241, 194, 248, 221), A(look.SkinShade, 0.6f), 2.5f);
+        SoftOval(c, new SKRect(250 - w - 1, 218, 250 + w + 1, 229), A(look.SkinShade, 0.65f), 2.2f);
+        SoftOval(c, new SKRect(249.5f, 213, 254, 219), A(Light(look.Skin, 0.5f), 0.4f), 1.2f);
+        var line = A(look.SkinLine, 0.8f);
+        Stroke(c, PathKit.Curve((250 - w, 219.5f), (250 - w - 1, 223), (250 - w + 3, 225.5f)), line, 1.6f);
+        Stroke(c, PathKit.Curve((250 + w, 219.5f), (250 + w + 1, 223), (250 + w - 3, 225.5f)), line, 1.6f);
+        Stroke(c, PathKit.Curve((246, 226), (250, 227.2f), (254, 226)), A(look.SkinLine, 0.55f), 1.4f);
+        Oval(c, new SKRect(250 - w + 1.5f, 223, 250 - w + 5.5f, 225.6f), A(look.SkinLine, 0.5f));
+        Oval(c, new SKRect(250 + w - 5.5f, 223, 250 + w - 1.5f, 225.6f), A(look.SkinLine, 0.5f));
         if (look.Nose == 1) Stroke(c, PathKit.Curve((245, 196), (244.5f, 207), (246, 214)), A(look.SkinLine, 0.35f), 1.3f);
     }
 }

@@ -14,8 +14,8 @@ internal static partial class Figure
             foreach (bool r in new[] { false, true })
             {
                 float X(float x) => BodyShape.X(x, r);
-                SoftOval(c, new SKRect(X(188) - 16, 207, X(188) + 16, 229), A(look.Cheek, 0.3f), 5);
-                Stroke(c, PathKit.Curve((X(194), 200), (X(190), 203), (X(187), 204)), A(look.SkinLine, 0.5f), 1.3f);
+                SoftOval(c, new SKRect(X(203) - 16, 208, X(203) + 16, 228), A(look.Cheek, 0.35f), 5);
+                Fabric.Sparkle(c, X(226), 181, 2.4f, A(SKColors.White, 0.95f));
             }
         }
         else if (e == Expression.Sad)
@@ -24,7 +24,7 @@ internal static partial class Figure
             Fill(c, tear, Linear(200, 199, 200, 212, A(new SKColor(190, 230, 255), 0.7f), A(new SKColor(120, 190, 245), 0.95f)));
             Circle(c, 199.5f, 208, 1.2f, A(SKColors.White, 0.9f));
             foreach (bool r in new[] { false, true })
-                Stroke(c, PathKit.Curve((BodyShape.X(203, r), 203), (BodyShape.X(216, r), 205), (BodyShape.X(229, r), 202)), A(look.SkinLine, 0.35f), 1.2f);
+                SoftOval(c, Rect(BodyShape.X(200, r), 196, BodyShape.X(234, r), 203), A(new SKColor(170, 220, 255), 0.35f), 1.5f);
         }
     }
 

@@ -12,8 +12,8 @@ internal static partial class Figure
         if (lips.Mouth != null)
         {
             Fill(c, lips.Mouth, new SKColor(120, 34, 52));
-            if (lips.Teeth != null) Fill(c, lips.Teeth, new SKColor(255, 252, 250));
-            Clipped(c, lips.Mouth, () => SoftOval(c, new SKRect(238, 244, 262, 252), new SKColor(226, 102, 122), 2));
+            Clipped(c, lips.Mouth, () => SoftOval(c, new SKRect(238, 243, 262, 254), new SKColor(222, 104, 124), 1.5f));
+            if (lips.Teeth != null) Fill(c, lips.Teeth, Linear(0, BodyShape.MouthY - 6, 0, BodyShape.MouthY + 2, new SKColor(250, 246, 246), new SKColor(232, 224, 228)));
         }
         var b = lips.Bounds;
         SKColor top = Dark(col, finish == "matte" ? 0.12f : 0.2f), bottom = finish == "matte" ? col : Light(col, 0.08f);

@@ -54,7 +54,7 @@ internal static partial class Hair
     }
 
     /// <summary>Fills a hair shape: dark roots to lighter lengths, strands, accent streaks and a glossy shine band.</summary>
-    private static void Paint(SKCanvas c, SKPath shape, ItemStyle s, ModelLook look, bool cap, float partX)
+    private static void Paint(SKCanvas c, SKPath shape, ItemStyle s, ModelLook look, bool cap, float partX, IReadOnlyList<SKPath>? locks = null)
     {
         SKColor main = Sk(s.Main), acc = Sk(s.Accent);
         var b = shape.Bounds;
@@ -63,31 +63,27 @@ internal static partial class Hair
         var rng = new Rng(s.Key + look.Id + (cap ? "cap" : "lock"));
         Ink.Clipped(c, shape, () =>
         {
-            var dark = A(Dark(main, 0.45f), 0.45f);
-            var light = A(Light(main, 0.35f), 0.35f);
+            var dark = A(Dark(main, 0.45f), 0.35f);
+            var light = A(Light(main, 0.35f), 0.3f);
+            if (cap && locks != null)
+                foreach (var l in locks)
+                    Ink.Clipped(c, l, () => LockStrands(c, l.Bounds, s, ref rng, dark, light));
             if (cap)
             {
-                for (int i = 0; i < 30; i++)
+                // Strands fan from the parting over the skull, curving down the sides.
+                for (int i = 0; i < 20; i++)
                 {
-                    float a = -MathF.PI * (0.02f + 0.96f * i / 29f);
-                    float ex = partX + MathF.Cos(a) * 150, ey = 96 - MathF.Sin(a) * 130;
-                    Stroke(c, PathKit.Curve((partX, 90), ((partX + ex) / 2 + rng.Range(-6, 6), (96 + ey) / 2 - 20), (ex, ey)), i % 3 == 0 ? light : dark, rng.Range(1f, 2f));
+                    float a = -MathF.PI * (0.2f + 0.6f * i / 19f);
+                    float ex = partX + MathF.Cos(a) * 130, ey = 96 - MathF.Sin(a) * 120;
+                    var ctrl = (partX + (ex - partX) * 0.75f + rng.Range(-4, 4), 90 + (ey - 90) * 0.3f);
+                    Stroke(c, PathKit.Curve((partX, 88), ctrl, (ex, ey)), i % 3 == 0 ? light : dark, rng.Range(0.9f, 1.5f));
                 }
             }
-            else
+            else LockStrands(c, b, s, ref rng, dark, light);
+            if (s.Pattern == Pattern.Stripes || (s.Pattern == Pattern.Plain && !cap))
             {
-                for (float x = b.Left + 4; x < b.Right; x += rng.Range(6, 10))
-                {
-                    float w = s.Shape == "waves" ? 7 : 2;
-                    var pts = new List<Pt>();
-                    for (float y = b.Top; y <= b.Bottom + 20; y += 40) pts.Add(new Pt(x + MathF.Sin(y / 38f) * w + rng.Range(-1, 1), y));
-                    Stroke(c, PathKit.Smooth(pts, false), rng.Next() < 0.3f ? light : dark, rng.Range(1f, 2.2f));
-                }
-            }
-            if (s.Pattern == Pattern.Stripes || s.Pattern == Pattern.Plain)
-            {
-                // Accent streaks: bold for stripes, subtle highlights otherwise.
-                float alpha = s.Pattern == Pattern.Stripes ? 0.85f : 0.35f, width = s.Pattern == Pattern.Stripes ? 7 : 3;
+                // Accent streaks: bold for stripes, soft highlights in the lengths otherwise.
+                float alpha = s.Pattern == Pattern.Stripes ? 0.85f : 0.3f, width = s.Pattern == Pattern.Stripes ? 7 : 4;
                 for (int i = 0; i < 5; i++)
                 {
                     float x = b.Left + b.Width * (0.15f + 0.7f * i / 4f) + rng.Range(-8, 8);
@@ -101,6 +97,17 @@ internal static partial class Hair
             else c.DrawLine(b.Left + b.Width * 0.35f, b.Top + 30, b.Left + b.Width * 0.3f, b.Bottom - 40, p);
         });
         Stroke(c, shape, Dark(main, Luma(main) > 0.5f ? 0.4f : 0.25f), 1.8f);
+    }
+
+    private static void LockStrands(SKCanvas c, SKRect b, ItemStyle s, ref Rng rng, SKColor dark, SKColor light)
+    {
+        for (float x = b.Left + 4; x < b.Right; x += rng.Range(7, 12))
+        {
+            float w = s.Shape == "waves" ? 7 : 2;
+            var pts = new List<Pt>();
+            for (float y = b.Top; y <= b.Bottom + 20; y += 40) pts.Add(new Pt(x + MathF.Sin(y / 38f) * w + rng.Range(-1, 1), y));
+            Stroke(c, PathKit.Smooth(pts, false), rng.Next() < 0.3f ? light : dark, rng.Range(0.9f, 1.8f));
+        }
     }
 
     /// <summary>Small ornaments tucked into the hair for decorative patterns.</summary>

@@ -5,12 +5,11 @@ namespace StyleDuel.Game.Content.Art;
 
 internal static partial class Hair
 {
-    /// <summary>Front layer: crown and fringe, plus the locks that fall in front of the shoulders.</summary>
+    /// <summary>Front layer: crown and fringe plus the locks in front of the shoulders, painted as one silhouette
+    /// so no seams show where they meet.</summary>
     public static void Front(SKCanvas c, ItemStyle s, ModelLook look)
     {
         float part = PartX(s.Shape, look);
-        foreach (var lockPath in Locks(s, look)) Paint(c, lockPath, s, look, false, part);
-        if (s.Shape == "curls") CurlCluster(c, s, look, front: true);
         if (s.Shape == "bun")
         {
             var bun = PathKit.Oval(250, 62, 34, 30);
@@ -19,11 +18,15 @@ internal static partial class Hair
             {
                 for (int i = 0; i < 4; i++) Stroke(c, PathKit.Curve((226 + i * 6, 50 + i * 3), (250, 40 + i * 6), (274 - i * 6, 56 + i * 4)), A(Dark(Sk(s.Main), 0.45f), 0.5f), 1.6f);
             });
-            Fill(c, PathKit.Smooth(new Pt[] { S(224, 84), (250, 78), S(276, 84), S(272, 94), (250, 90), S(228, 94) }, true), Sk(s.Accent));
         }
         var cap = Cap(s.Shape, look);
-        Paint(c, cap, s, look, true, part);
-        if (s.Shape == "curls") CurlEdge(c, s, look);
+        var locks = Locks(s, look).ToList();
+        if (s.Shape == "curls") locks.Add(CurlShape(s, look, front: true));
+        var front = locks.Count == 0 ? new SKPath(cap) : PathKit.Union([cap, .. locks]);
+        if (s.Shape == "curls") Curly(c, front, s, look);
+        else Paint(c, front, s, look, true, part, locks);
+        if (s.Shape == "bun")
+            Fill(c, PathKit.Smooth(new Pt[] { S(224, 84), (250, 78), S(276, 84), S(272, 94), (250, 90), S(228, 94) }, true), Sk(s.Accent));
         if (s.Shape == "braid") Braid(c, s, look);
         Ornaments(c, s, look);
     }
@@ -48,8 +51,12 @@ internal static partial class Hair
                     PathKit.Smooth(new Pt[] { (282, 86), (326, 94), (352, 140), (358, 230), (348, 320), (356, 400), S(340, 462), (328, 404), (332, 320), (328, 232), (314, 160), (290, 128) }, true));
                 break;
             case "curls":
-                CurlCluster(c, s, look, front: false);
+            {
+                var mass = CurlShape(s, look, front: false);
+                Curly(c, mass, s, look);
+                Ink.Clipped(c, mass, () => SoftOval(c, new SKRect(190, 150, 310, 340), A(Dark(Sk(s.Main), 0.6f), 0.5f), 18));
                 return;
+            }
             default: // bun, braid: short nape hair behind the head
                 back = PathKit.Symmetric(250, new Pt[] { (250, 110), (200, 118), (184, 170), S(194, 246), (250, 254) });
                 break;
@@ -70,9 +77,9 @@ internal static partial class Hair
     {
         Pt[]? left = s.Shape switch
         {
-            "waves" => [S(168, 172), (156, 206), (150, 252), (160, 296), (148, 342), (158, 392), (148, 438), S(164, 486), (180, 452), (186, 404), (180, 356), (194, 304), (194, 268), (188, 236), (183, 204)],
-            "straight" => [S(168, 172), (158, 210), (156, 300), (158, 420), S(160, 524), S(190, 524), (192, 420), (197, 320), (194, 262), (188, 230), (183, 200)],
-            "bob" => [S(162, 170), (150, 206), (150, 250), (160, 282), S(190, 296), (198, 278), (192, 244), (184, 206)],
+            "waves" => [(168, 128), (154, 166), (152, 206), (150, 252), (160, 296), (148, 342), (158, 392), (148, 438), S(164, 486), (180, 452), (186, 404), (180, 356), (194, 304), (194, 268), (188, 236), (183, 204)],
+            "straight" => [(168, 128), (156, 166), (157, 210), (156, 300), (158, 420), (161, 506), S(170, 528), (184, 516), (190, 500), (192, 420), (197, 320), (194, 262), (188, 230), (183, 200)],
+            "bob" => [(164, 128), (150, 166), (148, 206), (150, 250), (160, 282), S(190, 296), (198, 278), (192, 244), (184, 206)],
             "ponytail" or "bun" => [S(178, 180), (174, 210), S(176, 246), (180, 214)],
             "braid" => [S(170, 176), (162, 214), S(172, 250), (182, 214)],
             _ => null,
@@ -102,65 +109,73 @@ internal static partial class Hair
         _ = main;
     }
 
-    /// <summary>Curly volume built from overlapping ringlets; the back cluster is wide, the front frames the face.</summary>
-    private static void CurlCluster(SKCanvas c, ItemStyle s, ModelLook look, bool front)
+    /// <summary>Curly volume as one bumpy outline: ringlets around the face (front) or a wide cloud (back).</summary>
+    private static SKPath CurlShape(ItemStyle s, ModelLook look, bool front)
     {
         var rng = new Rng(s.Key + look.Id + (front ? "f" : "b"));
         var spots = new List<(float x, float y, float r)>();
         if (front)
         {
-            for (float y = 176; y < 340; y += 26)
+            // Ringlets framing the face, and a bumpy edge along the crown.
+            for (float y = 172; y < 350; y += rng.Range(17, 23))
             {
-                float t = (y - 176) / 164f;
-                spots.Add((168 - t * 8 + rng.Range(-3, 3), y, 17 - t * 2));
-                spots.Add((332 + t * 8 + rng.Range(-3, 3), y, 17 - t * 2));
+                float t = (y - 172) / 178f;
+                spots.Add((164 - t * 10 + rng.Range(-4, 4), y, rng.Range(12, 17)));
+                spots.Add((336 + t * 10 + rng.Range(-4, 4), y + rng.Range(-6, 6), rng.Range(12, 17)));
+                if (t > 0.25f && rng.Next() < 0.6f) spots.Add((150 - t * 8 + rng.Range(-3, 3), y + 9, rng.Range(10, 14)));
+                if (t > 0.25f && rng.Next() < 0.6f) spots.Add((350 + t * 8 + rng.Range(-3, 3), y + 9, rng.Range(10, 14)));
+            }
+            float v = Volume("curls");
+            for (float a = -162; a <= -18; a += rng.Range(11, 16))
+            {
+                float rad = a * MathF.PI / 180;
+                spots.Add((250 + MathF.Cos(rad) * (94 + v) + rng.Range(-3, 3), 150 + MathF.Sin(rad) * (84 + v) + rng.Range(-3, 3), rng.Range(12, 17)));
             }
         }
         else
         {
-            for (float a = -170; a <= -10; a += 13)
+            for (float a = -172; a <= -8; a += rng.Range(10, 15))
             {
                 float rad = a * MathF.PI / 180;
-                spots.Add((250 + MathF.Cos(rad) * 128, 190 + MathF.Sin(rad) * 122, 30));
+                spots.Add((250 + MathF.Cos(rad) * 126 + rng.Range(-4, 4), 190 + MathF.Sin(rad) * 120 + rng.Range(-4, 4), rng.Range(24, 32)));
             }
-            for (float y = 200; y < 420; y += 30)
+            for (float y = 200; y < 420; y += rng.Range(24, 32))
             {
-                spots.Add((128 + rng.Range(-4, 4), y, 30)); spots.Add((372 + rng.Range(-4, 4), y, 30));
-                spots.Add((162, y + 14, 26)); spots.Add((338, y + 14, 26));
+                spots.Add((128 + rng.Range(-6, 6), y, rng.Range(24, 31))); spots.Add((372 + rng.Range(-6, 6), y + rng.Range(-8, 8), rng.Range(24, 31)));
+                spots.Add((162 + rng.Range(-4, 4), y + 14, rng.Range(20, 27))); spots.Add((338 + rng.Range(-4, 4), y + 14, rng.Range(20, 27)));
             }
             spots.Add((250, 150, 90));
         }
-        SKPath? all = null;
-        foreach (var (x, y, r) in spots)
-        {
-            var o = PathKit.Oval(x, y, r, r * 0.92f);
-            var next = all == null ? o : PathKit.Union(all, o);
-            all = next;
-        }
-        if (all == null) return;
-        Paint(c, all, s with { Shape = "curls" }, look, false, 250);
-        Ink.Clipped(c, all, () =>
-        {
-            foreach (var (x, y, r) in spots)
-            {
-                if (r > 40) continue;
-                Stroke(c, PathKit.Curve((x - r * 0.5f, y - r * 0.1f), (x, y - r * 0.5f), (x + r * 0.45f, y), (x, y + r * 0.4f)), A(Dark(Sk(s.Main), 0.5f), 0.5f), 2);
-                Stroke(c, PathKit.Curve((x - r * 0.3f, y + r * 0.2f), (x + r * 0.1f, y - r * 0.25f)), A(Light(Sk(s.Main), 0.45f), 0.45f), 1.6f);
-            }
-        });
-        if (!front) Ink.Clipped(c, all, () => SoftOval(c, new SKRect(190, 150, 310, 340), A(Dark(Sk(s.Main), 0.6f), 0.5f), 18));
+        using var b = new SKPathBuilder();
+        foreach (var (x, y, r) in spots) b.AddOval(new SKRect(x - r, y - r * 0.92f, x + r, y + r * 0.92f), SKPathDirection.Clockwise);
+        using var raw = b.Detach();
+        return raw.Simplify() ?? new SKPath(raw);
     }
 
-    /// <summary>Ringlets along the crown's edge so curly hair has a bumpy silhouette.</summary>
-    private static void CurlEdge(SKCanvas c, ItemStyle s, ModelLook look)
+    /// <summary>Paints curly hair: the hair gradient with scattered C-shaped ringlet strokes and soft sheen.</summary>
+    private static void Curly(SKCanvas c, SKPath shape, ItemStyle s, ModelLook look)
     {
-        float v = Volume("curls");
-        for (float a = -160; a <= -20; a += 14)
+        SKColor main = Sk(s.Main), acc = Sk(s.Accent);
+        var bnd = shape.Bounds;
+        SKColor tip = s.Pattern == Pattern.Gradient ? acc : Light(main, 0.12f);
+        Fill(c, shape, Linear(0, 60, 0, MathF.Max(bnd.Bottom, 200), [Dark(main, 0.15f), main, tip], [0f, 0.35f, 1f]));
+        var rng = new Rng(s.Key + look.Id + "curly" + bnd.Top);
+        Ink.Clipped(c, shape, () =>
         {
-            float rad = a * MathF.PI / 180;
-            float x = 250 + MathF.Cos(rad) * (96 + v), y = 150 + MathF.Sin(rad) * (86 + v);
-            var o = PathKit.Oval(x, y, 15, 14);
-            Paint(c, o, s with { Pattern = Pattern.Plain }, look, false, 250);
-        }
+            int n = (int)(bnd.Width * bnd.Height / 160);
+            for (int i = 0; i < n; i++)
+            {
+                float x = rng.Range(bnd.Left, bnd.Right), y = rng.Range(bnd.Top, bnd.Bottom), r = rng.Range(4, 8);
+                float a0 = rng.Range(0, 360);
+                using var dark = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.8f, Color = A(Dark(main, 0.5f), 0.5f), StrokeCap = SKStrokeCap.Round };
+                c.DrawArc(new SKRect(x - r, y - r, x + r, y + r), a0, 230, false, dark);
+                using var lite = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.4f, Color = A(Light(s.Pattern == Pattern.Stripes ? acc : main, 0.4f), 0.4f), StrokeCap = SKStrokeCap.Round };
+                c.DrawArc(new SKRect(x - r + 1.5f, y - r + 1.5f, x + r - 1.5f, y + r - 1.5f), a0 + 200, 120, false, lite);
+            }
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+            using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 12, Color = A(SKColors.White, 0.2f), MaskFilter = blur, StrokeCap = SKStrokeCap.Round };
+            c.DrawArc(new SKRect(176, 76, 324, 196), 205, 70, false, p);
+        });
+        Stroke(c, shape, Dark(main, Luma(main) > 0.5f ? 0.4f : 0.25f), 1.8f);
     }
 }

@@ -40,11 +40,11 @@ internal static partial class ItemDraw
                 var bodice = PathKit.Union(Garment.Torso(Neck.Off, 500, 3), Garment.Sleeve(false, 400, 5, 10, true, 4), Garment.Sleeve(true, 400, 5, 10, true, 4));
                 var skirt = PathKit.Symmetric(250, new Pt[]
                 {
-                    (250, 482), S(203, 482), (170, 560), (120, 720), (88, 900), S(68, 1150), (110, 1162), (160, 1150), (205, 1164), (250, 1152),
+                    (250, 482), S(203, 482), (182, 560), (164, 660), (152, 770), (112, 930), S(72, 1150), (112, 1164), (160, 1150), (205, 1166), (250, 1152),
                 });
                 var shape = PathKit.Union(bodice, skirt);
                 Fabric.Paint(c, shape, s, verticalStripes: true, sheen: 0.22f);
-                Folds(c, shape, main, 520, 1160, [150, 195, 230, 270, 305, 350]);
+                Folds(c, shape, main, 540, 1160, [165, 200, 232, 268, 300, 335]);
                 Ruffle(c, Garment.ArmOuterX(352) - 8, 500 - Garment.ArmOuterX(352) + 8, 354, acc, 6);
                 Sash(c, 484, acc);
                 Bow(c, 250, 492, 26, acc);

@@ -12,12 +12,29 @@ internal static partial class ItemDraw
         {
             case "loop":
             {
-                var drape = PathKit.Symmetric(250, new Pt[] { (250, 330), (224, 326), (206, 348), (204, 392), S(214, 420), (250, 426) });
-                Fabric.Paint(c, drape, s);
-                var ring = PathKit.Symmetric(250, new Pt[] { (250, 268), (226, 270), (200, 286), (192, 312), (206, 340), (250, 350) });
-                Fabric.Paint(c, ring, s, sheen: 0.15f);
-                foreach (float dx in new[] { -28f, -10f, 10f, 28f })
-                    Stroke(c, PathKit.Curve((250 + dx * 0.8f, 292), (250 + dx, 320), (250 + dx * 1.1f, 344)), A(Dark(main, 0.45f), 0.45f), 2);
+                // Two chunky knit loops: U-shaped bands around the neck, the lower one drooping further.
+                foreach (var (bottom, width) in new[] { (378f, 58f), (340f, 50f) })
+                {
+                    float inner = bottom - 30;
+                    var loop = PathKit.Smooth(new Pt[]
+                    {
+                        S(230, 266), (250 - width, 292), (250 - width - 2, 322), (250 - width * 0.6f, bottom - 8), (250, bottom),
+                        (250 + width * 0.6f, bottom - 8), (250 + width + 2, 322), (250 + width, 292), S(270, 266),
+                        S(266, 284), (250 + width * 0.5f, 310), (250 + width * 0.35f, inner - 6), (250, inner),
+                        (250 - width * 0.35f, inner - 6), (250 - width * 0.5f, 310), S(234, 284),
+                    }, true);
+                    Fabric.Paint(c, loop, s, sheen: 0.12f);
+                    Ink.Clipped(c, loop, () =>
+                    {
+                        for (int i = 0; i <= 14; i++)
+                        {
+                            float a = MathF.PI * (0.05f + 0.9f * i / 14f);
+                            float ox = 250 - MathF.Cos(a) * (width + 4), oy = 280 + MathF.Sin(a) * (bottom - 280);
+                            float ix = 250 - MathF.Cos(a) * width * 0.45f, iy = 284 + MathF.Sin(a) * (inner - 284);
+                            Stroke(c, PathKit.Curve((ix, iy), ((ix + ox) / 2 + 3, (iy + oy) / 2 + 2), (ox, oy)), A(Dark(main, 0.35f), 0.35f), 2.5f);
+                        }
+                    });
+                }
                 break;
             }
             case "long":
@@ -44,17 +61,24 @@ internal static partial class ItemDraw
             }
             case "boa":
             {
+                // Feather puffs along the drape: a darker under-layer, then bright tufts with spiky edges.
                 var rng = new Rng(s.Key);
-                foreach (var (x0, y0, x1, y1, x2, y2) in new[] { (212f, 296f, 190f, 430f, 196f, 590f), (288f, 296f, 310f, 430f, 304f, 590f), (212f, 296f, 250f, 320f, 288f, 296f) })
-                {
-                    for (int i = 0; i <= 26; i++)
+                var puffs = new List<(float x, float y, SKColor col)>();
+                foreach (var (x0, y0, x1, y1, x2, y2) in new[] { (214f, 294f, 194f, 430f, 200f, 584f), (286f, 294f, 306f, 430f, 300f, 584f), (214f, 294f, 250f, 318f, 286f, 294f) })
+                    for (int i = 0; i <= 18; i++)
                     {
-                        float t = i / 26f, u = 1 - t;
-                        float x = u * u * x0 + 2 * u * t * x1 + t * t * x2, y = u * u * y0 + 2 * u * t * y1 + t * t * y2;
-                        var col = rng.Next() < 0.35f ? acc : main;
-                        SoftOval(c, new SKRect(x - 15, y - 13, x + 15, y + 13), A(Dark(col, 0.15f), 0.8f), 3);
-                        SoftOval(c, new SKRect(x - 11, y - 10, x + 9, y + 8), A(Light(col, 0.2f), 0.9f), 2.5f);
+                        float t = i / 18f, u = 1 - t;
+                        puffs.Add((u * u * x0 + 2 * u * t * x1 + t * t * x2, u * u * y0 + 2 * u * t * y1 + t * t * y2, rng.Next() < 0.3f ? acc : main));
                     }
+                foreach (var (x, y, col) in puffs) SoftOval(c, new SKRect(x - 15, y - 13, x + 15, y + 13), Dark(col, 0.22f), 1.5f);
+                foreach (var (x, y, col) in puffs)
+                {
+                    for (int k = 0; k < 7; k++)
+                    {
+                        float a = k * MathF.PI * 2 / 7 + rng.Range(0, 0.6f);
+                        Line(c, x, y, x + MathF.Cos(a) * 14, y + MathF.Sin(a) * 12, A(Light(col, 0.1f), 0.9f), 3);
+                    }
+                    Circle(c, x, y, 9, Radial(x - 3, y - 3, 12, Light(col, 0.45f), col));
                 }
                 break;
             }

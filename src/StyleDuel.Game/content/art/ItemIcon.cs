@@ -19,18 +19,18 @@ internal static class ItemIcon
         PlayerState.Top => s.Shape == "crop" || s.Shape == "corset" ? R(120, 280, 260, 280) : R(95, 280, 310, 360),
         PlayerState.Bottom => s.Shape switch { "shorts" or "mini" => R(130, 470, 240, 250), "pencil" => R(150, 470, 200, 420), _ => R(110, 470, 280, 690) },
         PlayerState.Dress => s.Shape is "bodycon" ? R(120, 280, 260, 450) : R(60, 280, 380, 890),
-        PlayerState.Shoes => s.Shape switch { "boots" => R(170, 880, 160, 360), "booties" => R(175, 1040, 150, 200), _ => R(185, 1105, 130, 135) },
+        PlayerState.Shoes => s.Shape switch { "boots" => R(170, 880, 160, 360), "booties" => R(175, 1030, 150, 210), _ => R(180, 1085, 140, 150) },
         PlayerState.Purse => s.Shape == "clutch" ? R(300, 660, 130, 110) : R(290, 680, 150, 260),
-        PlayerState.headAccessories => R(100, 10, 300, 170),
-        PlayerState.Necklace => R(196, 262, 108, 150),
+        PlayerState.headAccessories => s.Shape is "sunhat" ? R(100, 20, 300, 200) : R(140, 20, 220, 200),
+        PlayerState.Necklace => R(190, 252, 120, 160),
         PlayerState.Lipstick => R(214, 218, 72, 46),
         PlayerState.bracelet => R(108, 608, 62, 62),
-        PlayerState.scarfs => R(160, 250, 180, 360),
+        PlayerState.scarfs => s.Shape is "long" or "boa" ? R(160, 250, 180, 360) : R(180, 240, 140, 190),
         PlayerState.EyeShadow or PlayerState.Lens or PlayerState.Eyelashes => R(184, 150, 66, 62),
         PlayerState.EyeBrows => R(180, 130, 140, 80),
         PlayerState.Hair => R(70, 30, 360, 400),
         PlayerState.Blush => R(166, 170, 104, 90),
-        PlayerState.Earrings => R(134, 170, 90, 150),
+        PlayerState.Earrings => R(140, 168, 104, 136),
         PlayerState.NosePins => R(220, 194, 60, 50),
         _ => R(0, 0, 500, 1250),
     };
@@ -65,6 +65,7 @@ internal static class ItemIcon
         }
         else
         {
+            if (s.Category is PlayerState.Shoes or PlayerState.scarfs or PlayerState.headAccessories) Mannequin(c);
             // Lift clothing off the card with a soft shadow.
             using var shadow = SKImageFilter.CreateDropShadow(0, 3 / k, 4 / k, 4 / k, A(new SKColor(70, 20, 70), 0.35f));
             using var lp = new SKPaint { ImageFilter = shadow };
@@ -73,6 +74,17 @@ internal static class ItemIcon
             c.Restore();
         }
         c.Restore();
+    }
+
+    /// <summary>A faceless lilac dress form, so shoes, scarves and hats read as worn.</summary>
+    private static void Mannequin(SKCanvas c)
+    {
+        var tone = new SKColor(232, 222, 240);
+        Fill(c, BodyShape.Silhouette(), Linear(0, 300, 0, 1220, tone, Dark(tone, 0.08f)));
+        Stroke(c, BodyShape.Silhouette(), Dark(tone, 0.2f), 2);
+        var head = BodyShape.Head(ModelLooks.Models[0]);
+        Fill(c, head, Radial(250, 170, 110, Light(tone, 0.4f), tone));
+        Stroke(c, head, Dark(tone, 0.2f), 2);
     }
 
     private static void DrawMirroredItem(SKCanvas c, ItemStyle s, ModelLook look)

@@ -35,10 +35,10 @@ internal sealed class LipShape
         if (e == Expression.Happy)
         {
             Pt[] upper = [P(-22, -3.5f, true), P(-13, -8), P(-4, -9.5f), P(0, -8), P(4, -9.5f), P(13, -8), P(22, -3.5f, true), Q(13, -2.5f), Q(0, -1.8f), Q(-13, -2.5f)];
-            Pt[] lower = [P(-22, -3.5f, true), Q(-13, 4), Q(0, 6.5f), Q(13, 4), P(22, -3.5f, true), P(14, 9.5f), P(0, 13.5f), P(-14, 9.5f)];
-            Pt[] mouth = [P(-22, -3.5f, true), Q(-13, -2.5f), Q(0, -1.8f), Q(13, -2.5f), P(22, -3.5f, true), Q(13, 4), Q(0, 6.5f), Q(-13, 4)];
+            Pt[] lower = [P(-22, -3.5f, true), Q(-13, 5), Q(0, 8f), Q(13, 5), P(22, -3.5f, true), P(14, 10.5f), P(0, 14.5f), P(-14, 10.5f)];
+            Pt[] mouth = [P(-22, -3.5f, true), Q(-13, -2.5f), Q(0, -1.8f), Q(13, -2.5f), P(22, -3.5f, true), Q(13, 5), Q(0, 8f), Q(-13, 5)];
             var mouthPath = PathKit.Smooth(mouth, true);
-            var teeth = PathKit.Intersect(mouthPath, PathKit.RoundRect(new SKRect(cx - 30, y - 6, cx + 30, y + 2.2f), 2));
+            var teeth = PathKit.Intersect(mouthPath, PathKit.RoundRect(new SKRect(cx - 30, y - 6, cx + 30, y + 3f), 2));
             return new LipShape
             {
                 Upper = PathKit.Smooth(upper, true), Lower = PathKit.Smooth(lower, true), Mouth = mouthPath, Teeth = teeth,

@@ -40,7 +40,7 @@ public static partial class UiKit
         using var clip = PathKit.Oval(cx, cy, r - 3, r - 3);
         c.Save();
         c.ClipPath(clip, SKClipOperation.Intersect, true);
-        var focus = new SKRect(130, 50, 370, 330);
+        var focus = new SKRect(142, 62, 358, 318);
         float k = (r * 2) / focus.Width;
         c.Translate(cx, cy + r * 0.12f);
         c.Scale(k);

@@ -63,9 +63,9 @@ internal sealed partial class LevelReader
         }
     }
 
-    private readonly record struct ListSpec(PlayerState category, int model, IList list, Func<CatalogueItem> make);
+    private readonly record struct ListSlot(PlayerState category, int model, IList list, Func<CatalogueItem> make);
 
-    private ListSpec? ListTarget(string name)
+    private ListSlot? ListTarget(string name)
     {
         var l = _level;
         return name switch
@@ -98,16 +98,16 @@ internal sealed partial class LevelReader
         };
     }
 
-    private void ReadList(JsonElement value, string name, ListSpec spec)
+    private void ReadList(JsonElement value, string name, ListSlot slot)
     {
         if (value.ValueKind != JsonValueKind.Array) throw Fail(name, $"expected a list of items, found {Kind(value)}");
         int i = 0;
         foreach (var e in value.EnumerateArray())
         {
-            var record = spec.make();
-            ReadItem(e, $"{name}[{i}]", spec.category, spec.model, record);
+            var record = slot.make();
+            ReadItem(e, $"{name}[{i}]", slot.category, slot.model, record);
             record.index = i;
-            spec.list.Add(record);
+            slot.list.Add(record);
             i++;
         }
     }

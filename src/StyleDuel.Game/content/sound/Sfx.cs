@@ -53,7 +53,7 @@ internal static class Sfx
         var b = Buffer(0.55f);
         Note(b, 0, Midi(64), 0.12f, 0.45f, Wave.Soft, 0.004f, 0, 0.05f);
         Note(b, 0.16f, Midi(60), 0.22f, 0.45f, Wave.Soft, 0.004f, 0, 0.08f, Midi(59));
-        return FadeTail(Normalize(b, 0.7f), 0.04f);
+        return FadeTail(Normalize(b, 0.55f), 0.04f);
     }
 
     public static float[] Tick()
@@ -89,11 +89,11 @@ internal static class Sfx
     public static float[] Coins()
     {
         var b = Buffer(1.0f);
-        float[] notes = [95, 100, 98, 103, 100, 105, 103, 107];
+        float[] notes = [88, 93, 91, 96, 93, 98, 96, 100];
         for (int i = 0; i < notes.Length; i++)
         {
             Note(b, i * 0.065f, Midi(notes[i]), 0.05f, 0.3f, Wave.Bell, 0.001f, 0.12f, 0.12f);
-            Note(b, i * 0.065f + 0.01f, Midi(notes[i] + 7), 0.03f, 0.12f, Wave.Sine, 0.001f, 0.06f, 0.08f);
+            Note(b, i * 0.065f + 0.01f, Midi(notes[i] + 12), 0.03f, 0.08f, Wave.Sine, 0.001f, 0.05f, 0.06f);
         }
         Reverb.Apply(b, 0.25f);
         return FadeTail(Normalize(b, 0.8f), 0.08f);

@@ -1,3 +1,4 @@
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 
@@ -11,7 +12,7 @@ namespace StyleDuel.Game.Match.Art;
 public sealed class RigCompanion : MonoBehaviour
 {
     public SpriteRenderer? source;
-    public RigSlot slot;
+    public RigLayer slot;
     /// <summary>When set, shown only while <see cref="source"/> is empty.</summary>
     public Sprite? fallback;
     private SpriteRenderer? _own;

@@ -1,3 +1,4 @@
+using StyleDuel.Game.Content.Art;
 using System.Numerics;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
@@ -18,13 +19,13 @@ internal static partial class Game1Rig
     private const int PlayerOrder = 200, OpponentOrder = 100;
     private static readonly Vector2 FrameCenter = new(MatchArt.FrameWidth / 2, MatchArt.FrameHeight / 2);
 
-    private static Vector2 Center(RigSlot slot)
+    private static Vector2 Center(RigLayer slot)
     {
         var a = MatchArt.Anchor(slot);
         return new Vector2(a.x + a.width / 2, a.y + a.height / 2);
     }
 
-    private static SpriteRenderer Layer(string name, Transform parent, RigSlot slot, Sprite? sprite, int baseOrder, bool active = true, RigSlot? relativeTo = null)
+    private static SpriteRenderer Layer(string name, Transform parent, RigLayer slot, Sprite? sprite, int baseOrder, bool active = true, RigLayer? relativeTo = null)
     {
         var go = new GameObject(name, parent);
         go.transform.localPosition = Center(slot) - (relativeTo is { } rel ? Center(rel) : FrameCenter);
@@ -36,7 +37,7 @@ internal static partial class Game1Rig
         return r;
     }
 
-    private static void Companion(SpriteRenderer source, RigSlot slot, RigSlot mainSlot, int baseOrder)
+    private static void Companion(SpriteRenderer source, RigLayer slot, RigLayer mainSlot, int baseOrder)
     {
         var r = Layer(source.gameObject.name + "Back", source.transform, slot, null, baseOrder, relativeTo: mainSlot);
         var c = r.gameObject.AddComponent<RigCompanion>();
@@ -44,7 +45,7 @@ internal static partial class Game1Rig
         c.slot = slot;
     }
 
-    private static void Fallback(string name, Transform parent, SpriteRenderer source, RigSlot slot, Sprite sprite, int baseOrder)
+    private static void Fallback(string name, Transform parent, SpriteRenderer source, RigLayer slot, Sprite sprite, int baseOrder)
     {
         var r = Layer(name, parent, slot, sprite, baseOrder);
         var c = r.gameObject.AddComponent<RigCompanion>();
@@ -52,7 +53,7 @@ internal static partial class Game1Rig
         c.fallback = sprite;
     }
 
-    private static GameObject Particles(string name, Transform parent, RigSlot slot, int baseOrder)
+    private static GameObject Particles(string name, Transform parent, RigLayer slot, int baseOrder)
     {
         var go = new GameObject(name, parent);
         go.transform.localPosition = Center(slot) - FrameCenter;
@@ -80,25 +81,25 @@ internal static partial class Game1Rig
         var t = root.transform;
         const int o = PlayerOrder;
 
-        r.eyebrowsReference = Layer("Eyebrows", t, RigSlot.EyeBrows, null, o);
+        r.eyebrowsReference = Layer("Eyebrows", t, RigLayer.EyeBrows, null, o);
         for (int k = 0; k < 3; k++)
         {
             var body = new GameObject($"Body{k + 1}", t);
-            Layer("Body", body.transform, RigSlot.Body, MatchArt.ModelLayer(k, RigSlot.Body), o);
-            Layer("Face", body.transform, RigSlot.Face, MatchArt.ModelLayer(k, RigSlot.Face), o);
-            Fallback("DefaultBrows", body.transform, r.eyebrowsReference, RigSlot.DefaultEyeBrows, MatchArt.ModelLayer(k, RigSlot.DefaultEyeBrows), o);
+            Layer("Body", body.transform, RigLayer.Body, MatchArt.ModelLayer(k, RigLayer.Body), o);
+            Layer("Face", body.transform, RigLayer.Face, MatchArt.ModelLayer(k, RigLayer.Face), o);
+            Fallback("DefaultBrows", body.transform, r.eyebrowsReference, RigLayer.DefaultEyeBrows, MatchArt.ModelLayer(k, RigLayer.DefaultEyeBrows), o);
             var face = new GameObject($"Model{k + 1}", t);
             var ft = face.transform;
-            var lips = Layer("Lipstick", ft, RigSlot.Lipstick, MatchArt.ModelLayer(k, RigSlot.DefaultLips), o);
-            var head = Layer("HeadAccessory", ft, RigSlot.HeadAccessory, null, o);
-            var earL = Layer("EarringLeft", ft, RigSlot.EarringL, null, o, active: false);
-            var earR = Layer("EarringRight", ft, RigSlot.EarringR, null, o, active: false);
-            var hair = Layer("Hair", ft, RigSlot.Hair, null, o, active: false);
-            Companion(hair, RigSlot.HairBack, RigSlot.Hair, o);
-            var defaultHair = Layer("DefaultHair", ft, RigSlot.DefaultHair, MatchArt.ModelLayer(k, RigSlot.DefaultHair), o);
-            Companion(defaultHair, RigSlot.HairBack, RigSlot.DefaultHair, o);
-            var shadow = Layer("EyeShadow", ft, RigSlot.EyeShadowL, null, o);
-            Companion(shadow, RigSlot.EyeShadowR, RigSlot.EyeShadowL, o);
+            var lips = Layer("Lipstick", ft, RigLayer.Lipstick, MatchArt.ModelLayer(k, RigLayer.DefaultLips), o);
+            var head = Layer("HeadAccessory", ft, RigLayer.HeadAccessory, null, o);
+            var earL = Layer("EarringLeft", ft, RigLayer.EarringL, null, o, active: false);
+            var earR = Layer("EarringRight", ft, RigLayer.EarringR, null, o, active: false);
+            var hair = Layer("Hair", ft, RigLayer.Hair, null, o, active: false);
+            Companion(hair, RigLayer.HairBack, RigLayer.Hair, o);
+            var defaultHair = Layer("DefaultHair", ft, RigLayer.DefaultHair, MatchArt.ModelLayer(k, RigLayer.DefaultHair), o);
+            Companion(defaultHair, RigLayer.HairBack, RigLayer.DefaultHair, o);
+            var shadow = Layer("EyeShadow", ft, RigLayer.EyeShadowL, null, o);
+            Companion(shadow, RigLayer.EyeShadowR, RigLayer.EyeShadowL, o);
             switch (k)
             {
                 case 0:
@@ -115,40 +116,40 @@ internal static partial class Game1Rig
                     break;
             }
         }
-        r.defaulteyebrowSprite = MatchArt.ModelLayer(0, RigSlot.DefaultEyeBrows);
-        r.defaultEyeLashes = MatchArt.ModelLayer(0, RigSlot.DefaultLashesL);
-        r.Model0defaultTop = Layer("Model0defaultTop", t, RigSlot.DefaultTop, MatchArt.ModelLayer(0, RigSlot.DefaultTop), o).gameObject;
-        r.Model1defaultTop = Layer("Model1defaultTop", t, RigSlot.DefaultTop, MatchArt.ModelLayer(1, RigSlot.DefaultTop), o).gameObject;
-        r.Model2defaultTop = Layer("Model2defaultTop", t, RigSlot.DefaultTop, MatchArt.ModelLayer(2, RigSlot.DefaultTop), o).gameObject;
-        r.defaultBottom = Layer("DefaultBottom", t, RigSlot.DefaultBottom, MatchArt.ModelLayer(0, RigSlot.DefaultBottom), o).gameObject;
-        r.bottomReference = Layer("Bottom", t, RigSlot.Bottom, null, o);
-        r.shoesReferences = Layer("Shoes", t, RigSlot.Shoes, null, o);
-        r.topReference = Layer("Top", t, RigSlot.Top, null, o);
-        r.dressReference = Layer("Dress", t, RigSlot.Dress, null, o);
-        r.necklaceReference = Layer("Necklace", t, RigSlot.Necklace, null, o, active: false);
-        r.scarfReference = Layer("Scarf", t, RigSlot.Scarf, null, o);
-        r.braceletReference = Layer("Bracelet", t, RigSlot.Bracelet, null, o);
-        r.purseReference = Layer("Purse", t, RigSlot.Purse, null, o);
-        r.blush1Reference = Layer("BlushLeft", t, RigSlot.BlushL, null, o);
-        r.blush2Reference = Layer("BlushRight", t, RigSlot.BlushR, null, o);
-        r.eyelashes1Reference = Layer("LashesLeft", t, RigSlot.EyeLashesL, r.defaultEyeLashes, o);
-        r.eyelashes2Reference = Layer("LashesRight", t, RigSlot.EyeLashesR, r.defaultEyeLashes, o);
-        r.lens1Reference = Layer("LensLeft", t, RigSlot.LensL, null, o);
-        r.lens2Reference = Layer("LensRight", t, RigSlot.LensR, null, o);
-        r.nosepinsReference = Layer("NosePin", t, RigSlot.NosePin, null, o, active: false);
+        r.defaulteyebrowSprite = MatchArt.ModelLayer(0, RigLayer.DefaultEyeBrows);
+        r.defaultEyeLashes = MatchArt.ModelLayer(0, RigLayer.DefaultLashesL);
+        r.Model0defaultTop = Layer("Model0defaultTop", t, RigLayer.DefaultTop, MatchArt.ModelLayer(0, RigLayer.DefaultTop), o).gameObject;
+        r.Model1defaultTop = Layer("Model1defaultTop", t, RigLayer.DefaultTop, MatchArt.ModelLayer(1, RigLayer.DefaultTop), o).gameObject;
+        r.Model2defaultTop = Layer("Model2defaultTop", t, RigLayer.DefaultTop, MatchArt.ModelLayer(2, RigLayer.DefaultTop), o).gameObject;
+        r.defaultBottom = Layer("DefaultBottom", t, RigLayer.DefaultBottom, MatchArt.ModelLayer(0, RigLayer.DefaultBottom), o).gameObject;
+        r.bottomReference = Layer("Bottom", t, RigLayer.Bottom, null, o);
+        r.shoesReferences = Layer("Shoes", t, RigLayer.Shoes, null, o);
+        r.topReference = Layer("Top", t, RigLayer.Top, null, o);
+        r.dressReference = Layer("Dress", t, RigLayer.Dress, null, o);
+        r.necklaceReference = Layer("Necklace", t, RigLayer.Necklace, null, o, active: false);
+        r.scarfReference = Layer("Scarf", t, RigLayer.Scarf, null, o);
+        r.braceletReference = Layer("Bracelet", t, RigLayer.Bracelet, null, o);
+        r.purseReference = Layer("Purse", t, RigLayer.Purse, null, o);
+        r.blush1Reference = Layer("BlushLeft", t, RigLayer.BlushL, null, o);
+        r.blush2Reference = Layer("BlushRight", t, RigLayer.BlushR, null, o);
+        r.eyelashes1Reference = Layer("LashesLeft", t, RigLayer.EyeLashesL, r.defaultEyeLashes, o);
+        r.eyelashes2Reference = Layer("LashesRight", t, RigLayer.EyeLashesR, r.defaultEyeLashes, o);
+        r.lens1Reference = Layer("LensLeft", t, RigLayer.LensL, null, o);
+        r.lens2Reference = Layer("LensRight", t, RigLayer.LensR, null, o);
+        r.nosepinsReference = Layer("NosePin", t, RigLayer.NosePin, null, o, active: false);
 
         var fx = new GameObject("Particles", t).transform;
-        r.dressParticles = Particles("dressParticles", fx, RigSlot.Dress, o);
-        r.topParticles = Particles("topParticles", fx, RigSlot.Top, o);
-        r.bottomParticles = Particles("bottomParticles", fx, RigSlot.Bottom, o);
-        r.shoes1Particles = Particles("shoes1Particles", fx, RigSlot.Shoes, o);
-        r.shoes2Particles = Particles("shoes2Particles", fx, RigSlot.Shoes, o);
-        r.braceletParticles = Particles("braceletParticles", fx, RigSlot.Bracelet, o);
-        r.scarfParticles = Particles("scarfParticles", fx, RigSlot.Scarf, o);
-        r.blush1Particles = Particles("blush1Particles", fx, RigSlot.BlushL, o);
-        r.blush2Particles = Particles("blush2Particles", fx, RigSlot.BlushR, o);
-        r.necklaceParticles = Particles("necklaceParticles", fx, RigSlot.Necklace, o);
-        r.nosepinParticles = Particles("nosepinParticles", fx, RigSlot.NosePin, o);
+        r.dressParticles = Particles("dressParticles", fx, RigLayer.Dress, o);
+        r.topParticles = Particles("topParticles", fx, RigLayer.Top, o);
+        r.bottomParticles = Particles("bottomParticles", fx, RigLayer.Bottom, o);
+        r.shoes1Particles = Particles("shoes1Particles", fx, RigLayer.Shoes, o);
+        r.shoes2Particles = Particles("shoes2Particles", fx, RigLayer.Shoes, o);
+        r.braceletParticles = Particles("braceletParticles", fx, RigLayer.Bracelet, o);
+        r.scarfParticles = Particles("scarfParticles", fx, RigLayer.Scarf, o);
+        r.blush1Particles = Particles("blush1Particles", fx, RigLayer.BlushL, o);
+        r.blush2Particles = Particles("blush2Particles", fx, RigLayer.BlushR, o);
+        r.necklaceParticles = Particles("necklaceParticles", fx, RigLayer.Necklace, o);
+        r.nosepinParticles = Particles("nosepinParticles", fx, RigLayer.NosePin, o);
         return root;
     }
 }

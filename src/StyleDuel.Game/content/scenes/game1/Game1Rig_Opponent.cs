@@ -1,3 +1,4 @@
+using StyleDuel.Game.Content.Art;
 using System.Numerics;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
@@ -21,24 +22,24 @@ internal static partial class Game1Rig
         var t = pose.transform;
         const int o = OpponentOrder;
 
-        r.AIEyebrows = Layer("Eyebrows", t, RigSlot.EyeBrows, null, o);
+        r.AIEyebrows = Layer("Eyebrows", t, RigLayer.EyeBrows, null, o);
         for (int k = 0; k < 3; k++)
         {
             var body = new GameObject($"BodyAI{k + 1}", t);
-            Layer("Body", body.transform, RigSlot.Body, MatchArt.ModelLayer(k, RigSlot.Body), o);
-            Layer("Face", body.transform, RigSlot.Face, MatchArt.ModelLayer(k, RigSlot.Face), o);
-            Fallback("DefaultBrows", body.transform, r.AIEyebrows, RigSlot.DefaultEyeBrows, MatchArt.ModelLayer(k, RigSlot.DefaultEyeBrows), o);
+            Layer("Body", body.transform, RigLayer.Body, MatchArt.ModelLayer(k, RigLayer.Body), o);
+            Layer("Face", body.transform, RigLayer.Face, MatchArt.ModelLayer(k, RigLayer.Face), o);
+            Fallback("DefaultBrows", body.transform, r.AIEyebrows, RigLayer.DefaultEyeBrows, MatchArt.ModelLayer(k, RigLayer.DefaultEyeBrows), o);
             var face = new GameObject($"ModelAI{k + 1}", t);
             var ft = face.transform;
-            var lips = Layer("Lips", ft, RigSlot.Lipstick, MatchArt.ModelLayer(k, RigSlot.DefaultLips), o);
-            var shL = Layer("EyeShadowLeft", ft, RigSlot.EyeShadowL, null, o);
-            var shR = Layer("EyeShadowRight", ft, RigSlot.EyeShadowR, null, o);
-            var hair = Layer("Hairs", ft, RigSlot.Hair, MatchArt.ModelLayer(k, RigSlot.DefaultHair), o);
-            Companion(hair, RigSlot.HairBack, RigSlot.Hair, o);
-            var earL = Layer("EarringLeft", ft, RigSlot.EarringL, null, o);
-            var earR = Layer("EarringRight", ft, RigSlot.EarringR, null, o);
-            var head = Layer("HeadAccessory", ft, RigSlot.HeadAccessory, null, o);
-            var top = Layer(k == 0 ? "DefaultAITop" : $"DefaultAITop{k}", t, RigSlot.DefaultTop, MatchArt.ModelLayer(k, RigSlot.DefaultTop), o).gameObject;
+            var lips = Layer("Lips", ft, RigLayer.Lipstick, MatchArt.ModelLayer(k, RigLayer.DefaultLips), o);
+            var shL = Layer("EyeShadowLeft", ft, RigLayer.EyeShadowL, null, o);
+            var shR = Layer("EyeShadowRight", ft, RigLayer.EyeShadowR, null, o);
+            var hair = Layer("Hairs", ft, RigLayer.Hair, MatchArt.ModelLayer(k, RigLayer.DefaultHair), o);
+            Companion(hair, RigLayer.HairBack, RigLayer.Hair, o);
+            var earL = Layer("EarringLeft", ft, RigLayer.EarringL, null, o);
+            var earR = Layer("EarringRight", ft, RigLayer.EarringR, null, o);
+            var head = Layer("HeadAccessory", ft, RigLayer.HeadAccessory, null, o);
+            var top = Layer(k == 0 ? "DefaultAITop" : $"DefaultAITop{k}", t, RigLayer.DefaultTop, MatchArt.ModelLayer(k, RigLayer.DefaultTop), o).gameObject;
             switch (k)
             {
                 case 0:
@@ -55,20 +56,20 @@ internal static partial class Game1Rig
                     break;
             }
         }
-        var lashes = MatchArt.ModelLayer(0, RigSlot.DefaultLashesL);
-        r.AIBottom = Layer("Bottom", t, RigSlot.Bottom, MatchArt.ModelLayer(0, RigSlot.DefaultBottom), o);
-        r.AIShoes = Layer("Shoes", t, RigSlot.Shoes, null, o);
-        r.AITop = Layer("Top", t, RigSlot.Top, null, o);
-        r.AIDress = Layer("Dress", t, RigSlot.Dress, null, o);
-        r.AINecklace = Layer("Necklace", t, RigSlot.Necklace, null, o);
-        r.AIPurse = Layer("Purse", t, RigSlot.Purse, null, o);
-        r.AIBlushLeft = Layer("BlushLeft", t, RigSlot.BlushL, null, o);
-        r.AIBlushRight = Layer("BlushRight", t, RigSlot.BlushR, null, o);
-        r.AIeyeLashesLeft = Layer("LashesLeft", t, RigSlot.EyeLashesL, lashes, o);
-        r.AIeyeLashesRight = Layer("LashesRight", t, RigSlot.EyeLashesR, lashes, o);
-        r.AILensLeft = Layer("LensLeft", t, RigSlot.LensL, null, o);
-        r.AILensRight = Layer("LensRight", t, RigSlot.LensR, null, o);
-        r.AINosepin = Layer("NosePin", t, RigSlot.NosePin, null, o);
+        var lashes = MatchArt.ModelLayer(0, RigLayer.DefaultLashesL);
+        r.AIBottom = Layer("Bottom", t, RigLayer.Bottom, MatchArt.ModelLayer(0, RigLayer.DefaultBottom), o);
+        r.AIShoes = Layer("Shoes", t, RigLayer.Shoes, null, o);
+        r.AITop = Layer("Top", t, RigLayer.Top, null, o);
+        r.AIDress = Layer("Dress", t, RigLayer.Dress, null, o);
+        r.AINecklace = Layer("Necklace", t, RigLayer.Necklace, null, o);
+        r.AIPurse = Layer("Purse", t, RigLayer.Purse, null, o);
+        r.AIBlushLeft = Layer("BlushLeft", t, RigLayer.BlushL, null, o);
+        r.AIBlushRight = Layer("BlushRight", t, RigLayer.BlushR, null, o);
+        r.AIeyeLashesLeft = Layer("LashesLeft", t, RigLayer.EyeLashesL, lashes, o);
+        r.AIeyeLashesRight = Layer("LashesRight", t, RigLayer.EyeLashesR, lashes, o);
+        r.AILensLeft = Layer("LensLeft", t, RigLayer.LensL, null, o);
+        r.AILensRight = Layer("LensRight", t, RigLayer.LensR, null, o);
+        r.AINosepin = Layer("NosePin", t, RigLayer.NosePin, null, o);
         return root;
     }
 }

@@ -5,6 +5,7 @@ using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Text;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Match;
+using StyleDuel.Game.Match.Art;
 
 namespace StyleDuel.Game.Content.Scenes.Game1;
 
@@ -46,9 +47,9 @@ public static partial class Game1Scene
         var ai = UiKit.Box("AITag", row.transform, 660, 6, 300, 64);
         UiKit.Card(ai, UiKit.Violet, 32, shine: true);
         var avatar = UiKit.Box("AIAvatar", ai.transform, -14, -10, 84, 84).AddComponent<Image>();
-        avatar.sprite = Avatars.All[0];
+        b.bar.avatarSpriteList = MatchArt.OpponentAvatars();
+        avatar.sprite = b.bar.avatarSpriteList[0];
         b.bar.AIAvatar = avatar;
-        b.bar.avatarSpriteList = Avatars.All;
         UiKit.Label(ai.transform, "Name", b.profile.selectedAIName, 40, Color.white, x: 76, y: 0, w: 214, h: 64);
     }
 

@@ -1,0 +1,134 @@
+using StyleDuel.Engine.Prefs;
+using StyleDuel.Game.Match;
+using StyleDuel.Game.Platform;
+
+namespace StyleDuel.Tests.Match;
+
+[Collection("engine")]
+public sealed class CategoryPurchaseTests
+{
+    private const string Strip = MatchHost.MakeUpStrip;
+    private const string Panel = "Canvas/BuyCategory";
+    private const string BuyWithCoins = "Canvas/BuyCategory/Card/BuywithCoins";
+
+    private static string Badge(int selector) => selector switch
+    {
+        1 => Strip + "/NecklaceCategory/NecklaceCategoryLock",
+        2 => Strip + "/EarringsCategory/EarringCategoryLock",
+        _ => Strip + "/HeadAccessoryCategory/Eyemasklock",
+    };
+
+    private static void OpenMakeUp(StyleDuel.Engine.Hosting.HeadlessRunner h)
+    {
+        h.Click("Canvas/GamePlayPanel/WardrobeBar/HalfButtons/MakeUpButton");
+        h.Advance(0.4f);
+        // The locked categories sit at the far end of the strip: scroll to them as a player would.
+        h.Drag("Canvas/GamePlayPanel/WardrobeBar/Strips/MakeUpScroll/Content", -700, 0);
+        h.Advance(0.5f);
+    }
+
+    public static TheoryData<int, int, string, bool> Prices => new()
+    {
+        { 1, 4999, "NeckLaceCategory", false }, { 1, 5000, "NeckLaceCategory", true },
+        { 2, 2999, "EarringCategory", false }, { 2, 3000, "EarringCategory", true },
+        { 3, 3999, "HeadAccessoryCategory", false }, { 3, 4000, "HeadAccessoryCategory", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Prices))]
+    public void BuyWithCoins_ChargesThePrice_OrShowsTheNotice(int selector, int coins, string key, bool bought)
+    {
+        using var h = MatchHost.Open(() => PlayerPrefs.SetInt("coins", coins));
+        var gc = GameController.instance!;
+        OpenMakeUp(h);
+        h.Click(Badge(selector));
+        Assert.True(MatchHost.Active(h, Panel));
+        int price = CategoryOffer.ForSelector(selector)!.price;
+        Assert.Equal(price.ToString(), gc.CoinsText!.text);
+        h.Click(BuyWithCoins);
+        Assert.Equal(bought ? coins - price : coins, PlayerPrefs.GetInt("coins"));
+        Assert.Equal(bought ? 1 : 0, PlayerPrefs.GetInt(key, 0));
+        Assert.Equal(!bought, gc.Notenoughcoins!.activeSelf);
+        Assert.Equal(bought, gc.BuywithCoins!.gameObject.activeSelf);
+        Assert.Equal(!bought, h.Require(Badge(selector)).activeSelf);
+        if (bought)
+        {
+            h.Advance(0.4f);
+            Assert.False(MatchHost.Active(h, Panel));
+            Assert.True(h.IsTextVisible((coins - price).ToString()));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, "BUY NECKLACE CATEGORY", "3/10")]
+    [InlineData(2, "BUY EARRINGS CATEGORY", "3/5")]
+    [InlineData(3, "BUY EYESHADOW CATEGORY", "3/8")]
+    public void Panel_ShowsTheRowsTitleAndAdvertProgress(int selector, string title, string ads)
+    {
+        using var h = MatchHost.Open(() =>
+        {
+            foreach (var k in new[] { "NeckLaceCategoryAds", "EarringCategoryAds", "HeadAccessoryCategoryAds" }) PlayerPrefs.SetInt(k, 3);
+        });
+        var gc = GameController.instance!;
+        gc.LockedCategoryClicked(selector);
+        Assert.Equal(title, gc.Categorytext!.text);
+        Assert.Equal(ads, gc.AdsCountText!.text);
+        Assert.Equal(new[] { selector == 1, selector == 2, selector == 3 }, new[] { gc.Necklace, gc.Earrings, gc.EyeMask });
+    }
+
+    [Fact]
+    public void FifthEarringsAdvert_Unlocks_TheFourthDoesNot_AndTheSelectionOutlivesClosing()
+    {
+        using var h = MatchHost.Open();
+        var gc = GameController.instance!;
+        OpenMakeUp(h);
+        h.Click(Badge(2));
+        h.Click("Canvas/BuyCategory/Card/CloseButton");
+        h.Advance(0.4f);
+        for (int i = 0; i < 4; i++) gc.CategoryAdvertWatched();
+        Assert.Equal(4, PlayerPrefs.GetInt("EarringCategoryAds"));
+        Assert.False(PlayerPrefs.HasKey("EarringCategory"));
+        Assert.True(h.Require(Badge(2)).activeSelf);
+        gc.CategoryAdvertWatched();
+        Assert.Equal(1, PlayerPrefs.GetInt("EarringCategory"));
+        Assert.False(h.Require(Badge(2)).activeSelf);
+        Assert.False(gc.BuyCategory!.activeSelf);
+        Assert.Equal(0, PlayerPrefs.GetInt("NeckLaceCategoryAds"));
+    }
+
+    [Fact]
+    public void BuyWithAds_AsksForARewardedAdvert_OnlyWhenOnline()
+    {
+        using var h = MatchHost.Open();
+        var ads = (StubAdvertFacade)PlatformServices.adverts!;
+        var gc = GameController.instance!;
+        gc.LockedCategoryClicked(1);
+        gc.BuyCategoryWithAds();
+        Assert.Equal(1, ads.rewarded);
+        h.engine.application.internetReachability = StyleDuel.Engine.Platform.NetworkReachability.NotReachable;
+        gc.BuyCategoryWithAds();
+        Assert.Equal(1, ads.rewarded);
+        Assert.True(gc.BuyCategory!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true, false, false, new[] { false, true, true })]
+    [InlineData(true, true, true, new[] { false, false, false })]
+    public void StoredUnlocks_HideTheirBadges(bool necklace, bool earrings, bool head, bool[] badgesShown)
+    {
+        using var h = MatchHost.Open(() =>
+        {
+            if (necklace) PlayerPrefs.SetInt("NeckLaceCategory", 1);
+            if (earrings) PlayerPrefs.SetInt("EarringCategory", 1);
+            if (head) PlayerPrefs.SetInt("HeadAccessoryCategory", 1);
+        });
+        Assert.Equal(badgesShown, new[] { 1, 2, 3 }.Select(s => h.Require(Badge(s)).activeSelf));
+    }
+
+    [Fact]
+    public void Premium_HidesEveryBadge()
+    {
+        using var h = MatchHost.Open(() => PlatformServices.premiumUnlocked = () => true);
+        Assert.All(new[] { 1, 2, 3 }, s => Assert.False(h.Require(Badge(s)).activeSelf));
+    }
+}
