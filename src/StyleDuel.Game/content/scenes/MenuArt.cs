@@ -10,12 +10,9 @@ internal static class MenuArt
 {
     public static string[] ModelNames => Enumerable.Range(0, ModelArt.Count).Select(ModelArt.DisplayName).ToArray();
 
-    /// <summary>
-    /// Opponent names in the order of their portraits. The match shows its own avatar list by the drawn index,
-    /// so the draw never goes past the end of that list.
-    /// </summary>
+    /// <summary>Opponent names in the order of their portraits (the match shows the same portraits by the drawn index).</summary>
     public static string[] OpponentNames =>
-        Enumerable.Range(0, Math.Min(UiKit.OpponentCount, Game1.Avatars.All.Length)).Select(UiKit.OpponentName).ToArray();
+        Enumerable.Range(0, UiKit.OpponentCount).Select(UiKit.OpponentName).ToArray();
 
     public static Sprite Background(string id) => UiKit.Background(id);
 
