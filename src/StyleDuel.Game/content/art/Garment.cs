@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace StyleDuel.Game.Content.Art;
 
-/// <summary>Neckline cuts of torso garments.</summary>
-internal enum Neck { Crew, V, Scoop, Square, Sweetheart, Off, Straps }
-
 /// <summary>
 /// Clothing outlines derived from <see cref="BodyShape"/>: body edges are sampled at any height so garments follow
 /// the same curves on every model. All outlines are in frame coordinates, left half mirrored where symmetric.
