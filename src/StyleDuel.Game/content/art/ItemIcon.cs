@@ -57,7 +57,7 @@ internal static class ItemIcon
             if (s.Category == PlayerState.Hair) ItemDraw.Draw(c, s, look, RigLayer.HairBack, Expression.Idle);
             Figure.Body(c, look);
             Figure.Face(c, look, Expression.Idle);
-            Figure.Brows(c, Expression.Idle, "natural", look.Brow);
+            Figure.Brows(c, Expression.Idle, look.BrowShape, look.Brow);
             Figure.Lips(c, look, Expression.Idle, look.Lips, Light(look.Lips, 0.3f), "satin", Pattern.Plain);
             if (s.Category != PlayerState.Eyelashes)
                 foreach (bool r in new[] { false, true }) Mirrored(c, r, () => Figure.Lashes(c, "natural", look.Lash));
