@@ -73,12 +73,12 @@ internal static partial class Figure
         if (look.Freckles)
         {
             var rng = new Rng(look.Name + "freckles");
-            var fc = A(look.SkinLine, 0.45f);
-            for (int i = 0; i < 22; i++)
+            var fc = A(look.SkinLine, 0.4f);
+            for (int i = 0; i < 26; i++)
             {
                 float side = i % 2 == 0 ? -1 : 1;
                 float x = 250 + side * rng.Range(10, 48), y = 204 + rng.Range(-5, 12) + MathF.Abs(x - 250) * 0.08f;
-                Circle(c, x, y, rng.Range(0.9f, 1.6f), fc);
+                Circle(c, x, y, rng.Range(0.6f, 1.1f), fc);
             }
         }
         if (look.Mole) Circle(c, 272, 247, 1.6f, A(look.SkinLine, 0.9f));

@@ -32,6 +32,8 @@ internal static partial class Figure
     {
         float X(float x) => BodyShape.X(x, right);
         // Crease and lid shadow sit above the opening.
+        // Soft lid shading between the crease and the lash line gives the eye depth.
+        Soft(c, PathKit.Smooth(right ? PathKit.Mirror(250, LidArea) : LidArea, true), A(Dark(look.SkinShade, 0.1f), 0.6f), 2.5f);
         var crease = PathKit.Curve((X(199), 177), (X(208), 170.5f), (X(220), 168.5f), (X(233), 172.5f));
         Stroke(c, crease, A(look.SkinLine, 0.45f), 1.5f);
         var eye = BodyShape.Eye(right);
@@ -43,9 +45,12 @@ internal static partial class Figure
             SoftOval(c, Rect(X(190), 168, X(240), 182), A(new SKColor(80, 40, 60), 0.3f), 3);
         });
         Highlights(c, right);
+        Ink.Clipped(c, eye, () => SoftOval(c, Rect(X(232), 186.5f, X(240), 195), A(new SKColor(232, 136, 148), 0.8f), 1.2f));
         LidLine(c, right, look.Lash, 3.2f);
         Stroke(c, PathKit.Curve((X(203), 197), (X(215), 201.5f), (X(229), 199)), A(look.SkinLine, 0.4f), 1.1f);
     }
+
+    private static readonly Pt[] LidArea = [new(196, 184, true), (204, 174), (218, 169.5f), (232, 173), new(238, 186, true), (231, 178), (218, 175), (204, 179)];
 
     /// <summary>The dark upper lid line with a tiny outer flick, shared by face and lash layers.</summary>
     public static void LidLine(SKCanvas c, bool right, SKColor col, float width)

@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace StyleDuel.Game.Content.Art;
 
-/// <summary>Neckline cuts of torso garments.</summary>
-internal enum Neck { Crew, V, Scoop, Square, Sweetheart, Off, Straps }
-
 /// <summary>
 /// Clothing outlines derived from <see cref="BodyShape"/>: body edges are sampled at any height so garments follow
 /// the same curves on every model. All outlines are in frame coordinates, left half mirrored where symmetric.
@@ -89,19 +86,19 @@ internal static class Garment
         return PathKit.Smooth(list, true);
     }
 
-    /// <summary>A skirt from the waistband to the hem; <paramref name="hemHalf"/> is the hem's half width.</summary>
-    public static SKPath Skirt(float waistY, float hemY, float hemHalf, float ease, float hemCurve = 8, float hipFit = 1)
+    /// <summary>A skirt from the waistband to the hem; <paramref name="hemHalf"/> is the hem's half width. Above the
+    /// hips it follows the body (or the A-line if wider); below, it runs straight to the hem, flaring or tapering.</summary>
+    public static SKPath Skirt(float waistY, float hemY, float hemHalf, float ease, float hemCurve = 8)
     {
-        var h = new List<Pt> { new(250, waistY), S(TorsoX(waistY) - ease, waistY) };
-        float hipX = TorsoX(BodyShape.HipY) - ease - 2;
-        for (float y = waistY + 30; y < hemY - 20; y += 40)
-        {
-            float fit = y <= BodyShape.HipY ? TorsoX(y) - ease : hipX;
-            float t = Math.Clamp((y - waistY) / (hemY - waistY), 0, 1);
-            float line = (TorsoX(waistY) - ease) + ((250 - hemHalf) - (TorsoX(waistY) - ease)) * t;
-            h.Add(new Pt(MathF.Min(fit, line * (2 - hipFit) + fit * (hipFit - 1)) , y));
-        }
-        h.Add(S(250 - hemHalf, hemY));
+        float waistX = TorsoX(waistY) - ease, hemX = 250 - hemHalf;
+        float Line(float y) => waistX + (hemX - waistX) * Math.Clamp((y - waistY) / (hemY - waistY), 0, 1);
+        float hipY = MathF.Min(BodyShape.HipY, hemY - 30);
+        float hipX = MathF.Min(TorsoX(hipY) - ease - 2, Line(hipY));
+        var h = new List<Pt> { new(250, waistY), S(waistX, waistY) };
+        for (float y = waistY + 30; y < hipY; y += 35) h.Add(new Pt(MathF.Min(TorsoX(y) - ease, Line(y)), y));
+        h.Add(new Pt(hipX, hipY));
+        for (float y = hipY + 60; y < hemY - 30; y += 60) h.Add(new Pt(hipX + (hemX - hipX) * (y - hipY) / (hemY - hipY), y));
+        h.Add(S(hemX, hemY));
         h.Add(new Pt(250, hemY + hemCurve));
         return PathKit.Symmetric(BodyShape.Cx, h);
     }

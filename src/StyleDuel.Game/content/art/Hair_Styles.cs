@@ -91,7 +91,6 @@ internal static partial class Hair
 
     private static void Braid(SKCanvas c, ItemStyle s, ModelLook look)
     {
-        SKColor main = Sk(s.Main);
         for (int i = 0; i < 9; i++)
         {
             float y = 214 + i * 34, x = 186 - MathF.Sin(i * 0.35f) * 6 + i * 0.5f;
@@ -106,7 +105,6 @@ internal static partial class Hair
         Fill(c, PathKit.RoundRect(new SKRect(178, ty - 6, 198, ty + 6), 4), Sk(s.Accent));
         var tuft = PathKit.Smooth(new Pt[] { S(180, ty + 4), (174, ty + 30), S(188, ty + 44), (200, ty + 28), S(196, ty + 4) }, true);
         Paint(c, tuft, s, look, false, 250);
-        _ = main;
     }
 
     /// <summary>Curly volume as one bumpy outline: ringlets around the face (front) or a wide cloud (back).</summary>

@@ -15,12 +15,16 @@ internal static partial class ItemDraw
         {
             case "clutch":
             {
-                var body = PathKit.RoundRect(new SKRect(Hx - 48, Hy - 26, Hx + 42, Hy + 30), 9);
-                SoftRoundRect(c, new SKRect(Hx - 46, Hy - 20, Hx + 46, Hy + 38), 10, A(new SKColor(40, 10, 40), 0.25f), 5);
-                Fabric.Paint(c, body, s, sheen: 0.4f);
-                var flap = PathKit.Smooth(new Pt[] { S(Hx - 48, Hy - 24), S(Hx + 42, Hy - 24), (Hx + 2, Hy + 10), S(Hx - 3, Hy + 12), (Hx - 8, Hy + 10) }, true);
-                Fabric.Paint(c, flap, s with { Pattern = Pattern.Plain }, sheen: 0.3f);
-                Fabric.Gem(c, Hx - 3, Hy + 8, 5, acc);
+                // Tucked under the fingers: the hand stays in front of the bag.
+                BehindHand(c, () =>
+                {
+                    var body = PathKit.RoundRect(new SKRect(Hx - 66, Hy - 26, Hx + 26, Hy + 30), 9);
+                    SoftRoundRect(c, new SKRect(Hx - 64, Hy - 20, Hx + 30, Hy + 38), 10, A(new SKColor(40, 10, 40), 0.25f), 5);
+                    Fabric.Paint(c, body, s, sheen: 0.4f);
+                    var flap = PathKit.Smooth(new Pt[] { S(Hx - 66, Hy - 24), S(Hx + 26, Hy - 24), (Hx - 15, Hy + 10), S(Hx - 20, Hy + 12), (Hx - 25, Hy + 10) }, true);
+                    Fabric.Paint(c, flap, s with { Pattern = Pattern.Plain }, sheen: 0.3f);
+                    Fabric.Gem(c, Hx - 20, Hy + 8, 5, acc);
+                });
                 break;
             }
             case "tote":
@@ -78,17 +82,30 @@ internal static partial class ItemDraw
     private static void Handle(SKCanvas c, float x0, float y0, float xm, float ym, float x1, float y1, SKColor col, float w)
     {
         var h = PathKit.Curve((x0, y0), (xm, ym), (x1, y1));
-        Stroke(c, h, Dark(col, 0.35f), w + 2);
-        Stroke(c, h, col, w);
+        BehindHand(c, () =>
+        {
+            Stroke(c, h, Dark(col, 0.35f), w + 2);
+            Stroke(c, h, col, w);
+        });
     }
 
-    private static void Chain(SKCanvas c, SKPath path, SKColor gold)
+    /// <summary>Draws with the holding hand cut out, so the fingers appear to close over straps and clutches.</summary>
+    private static void BehindHand(SKCanvas c, Action draw)
+    {
+        c.Save();
+        using var hand = BodyShape.Hand(true);
+        c.ClipPath(hand, SKClipOperation.Difference, true);
+        draw();
+        c.Restore();
+    }
+
+    private static void Chain(SKCanvas c, SKPath path, SKColor gold) => BehindHand(c, () =>
     {
         Stroke(c, path, Dark(gold, 0.4f), 4.5f);
         using var dash = SKPathEffect.CreateDash([5, 3], 0);
         using var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f, Color = Light(gold, 0.2f), PathEffect = dash, StrokeCap = SKStrokeCap.Round };
         c.DrawPath(path, p);
-    }
+    });
 
     private static void Bracelet(SKCanvas c, ItemStyle s)
     {

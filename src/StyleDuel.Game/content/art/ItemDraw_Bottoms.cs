@@ -24,7 +24,7 @@ internal static partial class ItemDraw
             }
             case "pencil":
             {
-                var shape = Garment.Skirt(484, 884, 64, 3, 4, 1);
+                var shape = Garment.Skirt(484, 884, 66, 3, 4);
                 Fabric.Paint(c, shape, s, verticalStripes: true, sheen: 0.15f);
                 Waistband(c, 484, 3, acc);
                 Stroke(c, PathKit.Curve((272, 884), (271, 840)), A(line, 0.8f), 1.6f);
@@ -72,7 +72,7 @@ internal static partial class ItemDraw
             }
             case "flared":
             {
-                var shape = Garment.Trousers(482, 1140, 3, 26);
+                var shape = Garment.Trousers(482, 1140, 3, 38);
                 Fabric.Paint(c, shape, s, verticalStripes: true, sheen: 0.15f);
                 Waistband(c, 482, 3, acc);
                 foreach (bool r in new[] { false, true })

@@ -20,7 +20,7 @@ internal static class ItemIcon
         PlayerState.Bottom => s.Shape switch { "shorts" or "mini" => R(130, 470, 240, 250), "pencil" => R(150, 470, 200, 420), _ => R(110, 470, 280, 690) },
         PlayerState.Dress => s.Shape is "bodycon" ? R(120, 280, 260, 450) : R(60, 280, 380, 890),
         PlayerState.Shoes => s.Shape switch { "boots" => R(170, 880, 160, 360), "booties" => R(175, 1030, 150, 210), _ => R(180, 1085, 140, 150) },
-        PlayerState.Purse => s.Shape == "clutch" ? R(300, 660, 130, 110) : R(290, 680, 150, 260),
+        PlayerState.Purse => s.Shape == "clutch" ? R(290, 660, 130, 110) : R(300, 675, 160, 260),
         PlayerState.headAccessories => s.Shape is "sunhat" ? R(100, 20, 300, 200) : R(140, 20, 220, 200),
         PlayerState.Necklace => R(190, 252, 120, 160),
         PlayerState.Lipstick => R(214, 218, 72, 46),
@@ -57,7 +57,7 @@ internal static class ItemIcon
             if (s.Category == PlayerState.Hair) ItemDraw.Draw(c, s, look, RigLayer.HairBack, Expression.Idle);
             Figure.Body(c, look);
             Figure.Face(c, look, Expression.Idle);
-            Figure.Brows(c, Expression.Idle, "natural", look.Brow);
+            Figure.Brows(c, Expression.Idle, look.BrowShape, look.Brow);
             Figure.Lips(c, look, Expression.Idle, look.Lips, Light(look.Lips, 0.3f), "satin", Pattern.Plain);
             if (s.Category != PlayerState.Eyelashes)
                 foreach (bool r in new[] { false, true }) Mirrored(c, r, () => Figure.Lashes(c, "natural", look.Lash));
@@ -65,7 +65,7 @@ internal static class ItemIcon
         }
         else
         {
-            if (s.Category is PlayerState.Shoes or PlayerState.scarfs or PlayerState.headAccessories) Mannequin(c);
+            if (s.Category is PlayerState.Shoes or PlayerState.scarfs or PlayerState.headAccessories or PlayerState.Purse) Mannequin(c);
             // Lift clothing off the card with a soft shadow.
             using var shadow = SKImageFilter.CreateDropShadow(0, 3 / k, 4 / k, 4 / k, A(new SKColor(70, 20, 70), 0.35f));
             using var lp = new SKPaint { ImageFilter = shadow };

@@ -37,7 +37,7 @@ public static class ModelArt
     {
         var look = ModelLooks.Model(model);
         return SpriteCache.Framed($"model/{look.Id}/brows/{expression}", RigLayout.Anchor(RigLayer.DefaultEyeBrows),
-            c => Figure.Brows(c, expression, "natural", look.Brow));
+            c => Figure.Brows(c, expression, look.BrowShape, look.Brow));
     }
 
     /// <summary>Left-eye natural lashes; the right renderer shows it mirrored.</summary>

@@ -8,10 +8,11 @@ namespace StyleDuel.Game.Content.Art;
 /// <param name="Jaw">How far the jaw narrows (px); larger gives a slimmer V face.</param>
 /// <param name="LipWidth">Mouth width scale (1 = 38 px).</param>
 /// <param name="LipFull">Lip height scale.</param>
+/// <param name="BrowShape">Eyebrow shape family of the bare face.</param>
 internal sealed record ModelLook(
     string Name, SKColor Skin, SKColor SkinShade, SKColor SkinLine, SKColor Iris, SKColor Lips, SKColor Brow,
     SKColor Lash, SKColor Cheek, string DefaultHair, int Fringe, int Nose, float Jaw, float Chin, float LipWidth,
-    float LipFull, bool Freckles, bool Mole, string DefaultTop, string DefaultBottom)
+    float LipFull, bool Freckles, bool Mole, string DefaultTop, string DefaultBottom, string BrowShape = "natural")
 {
     public string Id => Name.ToLowerInvariant();
 }

@@ -12,10 +12,10 @@ internal static class ModelLooks
             "tank #ffc6d9 #ffffff plain", "shorts #f7a8c4 #ffffff plain"),
         new("Maya", Hex("#e9b48e"), Hex("#cf9268"), Hex("#a86b48"), Hex("#6b3e1f"), Hex("#c9636e"), Hex("#2b1a14"),
             Hex("#1c1210"), Hex("#f08a80"), "straight #2a1c22 #5a3c4c", 1, 1, 6, 2, 0.97f, 0.95f, false, true,
-            "tank #cdb8ff #ffffff plain", "shorts #ad92f0 #ffffff plain"),
-        new("Zoe", Hex("#9a6244"), Hex("#7c4a32"), Hex("#5c3322"), Hex("#8a5526"), Hex("#a8525a"), Hex("#24140e"),
+            "tank #cdb8ff #ffffff plain", "shorts #ad92f0 #ffffff plain", "arched"),
+        new("Zoe", Hex("#9a6244"), Hex("#7c4a32"), Hex("#5c3322"), Hex("#8a5526"), Hex("#9a4452"), Hex("#24140e"),
             Hex("#140b08"), Hex("#d8706a"), "curls #2e1a14 #7a4630", 2, 2, 1, -1, 1.06f, 1.12f, false, false,
-            "tank #a8ead2 #ffffff plain", "shorts #6fd3b0 #ffffff plain"),
+            "tank #a8ead2 #ffffff plain", "shorts #6fd3b0 #ffffff plain", "bold"),
     ];
 
     /// <summary>Opponent faces for avatars (distinct skin, hair, eyes).</summary>

@@ -50,7 +50,7 @@ public static partial class UiKit
         Figure.Body(c, look);
         ItemDraw.Draw(c, ItemStyle.Parse(PlayerState.Top, look.DefaultTop), look, RigLayer.Top, Expression.Idle);
         Figure.Face(c, look, Expression.Idle);
-        Figure.Brows(c, Expression.Idle, "natural", look.Brow);
+        Figure.Brows(c, Expression.Idle, look.BrowShape, look.Brow);
         Figure.Lips(c, look, Expression.Happy, look.Lips, Light(look.Lips, 0.3f), "satin", Pattern.Plain);
         Figure.Lashes(c, "natural", look.Lash);
         c.Save(); c.Translate(RigLayout.FrameWidth, 0); c.Scale(-1, 1); Figure.Lashes(c, "natural", look.Lash); c.Restore();
