@@ -20,6 +20,8 @@ public static class Program
             Console.Write(HostOptionsParser.HelpText());
             return 0;
         }
+        if (options.ContactSheet != null) return ArtTools.WriteContactSheet(options.ContactSheet, options.Seed ?? 7);
+        if (options.ArtBench) return ArtTools.Bench();
         if (options.BenchEngine) return EngineBench.Run(options);
         if (options.Headless) return HeadlessHost.Run(options);
         if (!WindowHost.HasDisplay())

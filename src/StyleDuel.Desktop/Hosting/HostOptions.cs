@@ -25,4 +25,8 @@ public sealed record HostOptions
     // Tooling flags from other areas of the game go below, each with its entry in HostOptionsParser.Specs.
     /// <summary>Play this many duels automatically through real button taps, then print a summary line.</summary>
     public int? Autoplay { get; init; }
+    /// <summary>Write the art contact sheets (models, wardrobe per theme, backdrops, interface kit) as PNGs into this folder.</summary>
+    public string? ContactSheet { get; init; }
+    /// <summary>Rasterise one level's whole art set at the 540x960 scale and print the time taken.</summary>
+    public bool ArtBench { get; init; }
 }

@@ -38,6 +38,10 @@ public static class HostOptionsParser
         // Tooling flags from other areas go here.
         new("--autoplay", "N", "play N duels by tapping real buttons (with --headless: as fast as possible), print a summary",
             (o, v) => o with { Autoplay = Int(v, 1, 1_000_000, "--autoplay") }),
+        new("--contact-sheet", "DIR", "write the art contact sheets as PNG files into DIR, then exit",
+            (o, v) => o with { ContactSheet = NonEmpty(v, "--contact-sheet") }),
+        new("--art-bench", null, "rasterise one level's art set at the 540x960 scale on one core and print the time",
+            (o, _) => o with { ArtBench = true }),
     ];
 
     /// <summary>Parses <paramref name="args"/>; on failure returns null and a message naming the bad argument.</summary>

@@ -16,6 +16,9 @@ public class HostOptionsParserTests
         { "--headless --bench-engine", new HostOptions { Headless = true, BenchEngine = true } },
         { "--headless --frames 10", new HostOptions { Headless = true, Frames = 10 } },
         { "-h", new HostOptions { Help = true } },
+        { "--contact-sheet /tmp/sheets --seed 3", new HostOptions { ContactSheet = "/tmp/sheets", Seed = 3 } },
+        { "--art-bench", new HostOptions { ArtBench = true } },
+        { "--headless --autoplay 20", new HostOptions { Headless = true, Autoplay = 20 } },
     };
 
     [Theory]
@@ -36,6 +39,7 @@ public class HostOptionsParserTests
     [InlineData("--offline=yes", "--offline takes no value")]
     [InlineData("--data-dir=", "--data-dir needs a non-empty value")]
     [InlineData("--bench-engine", "--bench-engine needs --headless")]
+    [InlineData("--contact-sheet", "--contact-sheet needs a value")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window")]
     public void RejectsBadCommandLinesWithAReason(string line, string reason)
     {

@@ -1,0 +1,27 @@
+using StyleDuel.Game.Content.Art;
+
+namespace StyleDuel.Desktop.Hosting;
+
+/// <summary>Art tooling runs: no engine and no window, only SkiaSharp.</summary>
+public static class ArtTools
+{
+    public static int WriteContactSheet(string folder, int seed)
+    {
+        try
+        {
+            foreach (var file in ContactSheet.Write(folder, seed)) Console.WriteLine(file);
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"error: cannot write the contact sheets into '{folder}': {e.Message}");
+            return 1;
+        }
+    }
+
+    public static int Bench()
+    {
+        Console.WriteLine(ArtBench.Run());
+        return 0;
+    }
+}
