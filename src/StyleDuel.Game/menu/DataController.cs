@@ -1,0 +1,191 @@
+using StyleDuel.Engine;
+using StyleDuel.Engine.Prefs;
+using StyleDuel.Game.Platform;
+
+namespace StyleDuel.Game.Menu;
+
+/// <summary>
+/// The player's stored profile: coins, chosen model, drawn level and opponent, statistics, volumes, energy and
+/// model purchase marks. Cached values load from the preference store on first query and write through on every
+/// change. Persists across scene loads; the most recently set-up object becomes <see cref="instance"/>.
+/// </summary>
+public sealed partial class DataController : MonoBehaviour
+{
+    private static readonly InstanceSlot<DataController> _instance = new();
+
+    // Sentinels mark a cache as not loaded yet: -1 for numbers, empty text for strings.
+    private int _modelCharacter = -1;
+    private string _userName = "";
+    private string _userAge = "";
+    private int _coins = -1;
+    private int _gold = -1;
+    private int _levels = -1;
+    private int _selectedLevels = -1;
+    private int _selectedAIavatar = -1;
+    private string _selectedAIName = "";
+    private int _wins = -1;
+    private int _failed = -1;
+    private float _sfxVolume = -1f;
+    private float _musicVolume = -1f;
+
+    /// <summary>The current profile store; when unset, the first live one among the loaded objects (or null).</summary>
+    public static DataController? instance => _instance.Get();
+
+    /// <summary>The profile store, created as a persistent object when no scene brought one.</summary>
+    public static DataController EnsureInstance()
+    {
+        var existing = instance;
+        if (existing != null) return existing;
+        var go = new GameObject("DataController");
+        var dc = go.AddComponent<DataController>();
+        _instance.Set(dc);
+        DontDestroyOnLoad(go);
+        return dc;
+    }
+
+    protected override void Awake()
+    {
+        DontDestroyOnLoad(gameObject);
+        _instance.Set(this);
+    }
+
+    public static event Action? userNameChanged;
+    public static event Action? userAgeChanged;
+    public static event Action? coinsChanged;
+    public static event Action? goldChanged;
+    public static event Action<float>? sfxVolumeChanged;
+    public static event Action<float>? musicVolumeChanged;
+
+    private static int LoadInt(ref int cache, string key, int fallback)
+    {
+        if (cache < 0) cache = PlayerPrefs.GetInt(key, fallback);
+        return cache;
+    }
+
+    private static string LoadText(ref string cache, string key, string fallback)
+    {
+        if (cache.Length == 0) cache = PlayerPrefs.GetString(key, fallback);
+        return cache;
+    }
+
+    private static int StoreInt(ref int cache, string key, int value)
+    {
+        cache = value;
+        PlayerPrefs.SetInt(key, value);
+        return value;
+    }
+
+    private static string StoreText(ref string cache, string key, string value)
+    {
+        cache = value ?? "";
+        PlayerPrefs.SetString(key, cache);
+        return cache;
+    }
+
+    public int modelCharacter => LoadInt(ref _modelCharacter, "selectedModel", 0);
+    public int levels => LoadInt(ref _levels, "levelsCompleted", 0);
+    public int selectedLevels => LoadInt(ref _selectedLevels, "selectedLevel", 0);
+    public int selectedAIavatar => LoadInt(ref _selectedAIavatar, "selectedAIavatar", 0);
+    public int wins => LoadInt(ref _wins, "gamesWin", 0);
+    public int failed => LoadInt(ref _failed, "gamesFailed", 0);
+    public int coins => LoadInt(ref _coins, "coins", 0);
+    public int golds => LoadInt(ref _gold, "gold", 0);
+
+    public string userName => LoadText(ref _userName, "username", "Rivo_07");
+    public string userAge => LoadText(ref _userAge, "userage", "00");
+    public string selectedAIName => LoadText(ref _selectedAIName, "selectedAIName", "Veveda");
+
+    /// <summary>Stores the model and raises <see cref="userNameChanged"/> (the profile panel re-reads name and age).</summary>
+    public int setModelCharacter(int __modelCharacter)
+    {
+        StoreInt(ref _modelCharacter, "selectedModel", __modelCharacter);
+        userNameChanged?.Invoke();
+        return __modelCharacter;
+    }
+
+    public int setLevelsCompleted(int __levels) => StoreInt(ref _levels, "levelsCompleted", __levels);
+    public int setSelectedLevels(int ___selectedLevels) => StoreInt(ref _selectedLevels, "selectedLevel", ___selectedLevels);
+    public int setSelectedAIavatar(int ___selectedAIavatar) => StoreInt(ref _selectedAIavatar, "selectedAIavatar", ___selectedAIavatar);
+    public int setGamesWin(int __wins) => StoreInt(ref _wins, "gamesWin", __wins);
+    public int setGamesFailed(int __failed) => StoreInt(ref _failed, "gamesFailed", __failed);
+
+    public string setUserName(string __userName)
+    {
+        var v = StoreText(ref _userName, "username", __userName);
+        userNameChanged?.Invoke();
+        return v;
+    }
+
+    public string setUserAge(string __userAge)
+    {
+        var v = StoreText(ref _userAge, "userage", __userAge);
+        userAgeChanged?.Invoke();
+        return v;
+    }
+
+    public string setselectedAIName(string __selectedAIName) => StoreText(ref _selectedAIName, "selectedAIName", __selectedAIName);
+
+    /// <summary>Adds to the balance, stores it and raises <see cref="coinsChanged"/>; returns the new balance.</summary>
+    public int AddCoins(int coin)
+    {
+        int v = StoreInt(ref _coins, "coins", coins + coin);
+        coinsChanged?.Invoke();
+        return v;
+    }
+
+    /// <summary>Removes from the balance with no lower bound (callers check first); raises <see cref="coinsChanged"/>.</summary>
+    public int RemoveCoins(int coin)
+    {
+        int v = StoreInt(ref _coins, "coins", coins - coin);
+        coinsChanged?.Invoke();
+        return v;
+    }
+
+    public int AddGold(int gold)
+    {
+        int v = StoreInt(ref _gold, "gold", golds + gold);
+        goldChanged?.Invoke();
+        return v;
+    }
+
+    public int RemoveGold(int gold)
+    {
+        int v = StoreInt(ref _gold, "gold", golds - gold);
+        goldChanged?.Invoke();
+        return v;
+    }
+
+    /// <summary>Effect volume 0..1 (default 1). Setting a different value stores it and raises <see cref="sfxVolumeChanged"/>.</summary>
+    public float sfxVolume
+    {
+        get
+        {
+            if (_sfxVolume == -1f) _sfxVolume = PlayerPrefs.GetFloat("sfx", 1f);
+            return _sfxVolume;
+        }
+        set
+        {
+            if (value == sfxVolume) return;
+            _sfxVolume = value;
+            PlayerPrefs.SetFloat("sfx", value);
+            sfxVolumeChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Music volume 0..1 (default 1). Setting a different value stores it and raises <see cref="musicVolumeChanged"/>.</summary>
+    public float musicVolume
+    {
+        get
+        {
+            if (_musicVolume == -1f) _musicVolume = PlayerPrefs.GetFloat("music", 1f);
+            return _musicVolume;
+        }
+        set
+        {
+            if (value == musicVolume) return;
+            _musicVolume = value;
+            PlayerPrefs.SetFloat("music", value);
+            musicVolumeChanged?.Invoke(value);
+        }
+    }
+}
