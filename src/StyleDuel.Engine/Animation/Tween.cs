@@ -1,41 +1,131 @@
-using StyleDuel.Engine.UI;
+using StyleDuel.Engine.Logging;
 
 namespace StyleDuel.Engine.Animation;
 
-/// <summary>A value animated over time. Placeholder: the full tween library replaces this file.</summary>
-public class Tween
+/// <summary>
+/// A value animated over time, advanced by <see cref="TweenRunner"/> once per frame after LateUpdate, on
+/// scaled time unless <see cref="SetUpdate"/> says otherwise. The start value is read when the tween starts
+/// (after its delay). The step that reaches the end applies the exact end value, then OnComplete runs once.
+/// A tween bound to an engine object stops (without completing) when that object is destroyed.
+/// </summary>
+public partial class Tween
 {
+    // Frame steps summed in float land a hair short of the duration; this much early still counts as the end.
+    private const float EndTolerance = 1e-5f;
+
     internal object? target;
     internal bool finished;
     internal bool ignoreTimeScale;
-    private float _elapsed;
     private readonly float _duration;
     private readonly Action<float> _apply;
-    private Action? _onComplete;
+    private readonly Action? _capture;
+    private float _delay, _elapsed;
+    private Ease _ease = Ease.Linear;
+    private int _loops = 1;
+    private bool _yoyo, _started;
+    private Action? _onComplete, _onUpdate;
 
-    protected Tween(object? target, float duration, Action<float> apply)
+    /// <param name="apply">Receives the eased progress (0 = start value, 1 = end value; may overshoot).</param>
+    /// <param name="capture">Runs once when the tween starts, to read the start value.</param>
+    protected Tween(object? target, float duration, Action<float> apply, Action? capture = null)
     {
-        this.target = target; _duration = Math.Max(0, duration); _apply = apply;
+        this.target = target;
+        _duration = float.IsNaN(duration) ? 0f : Math.Max(0f, duration);
+        _apply = apply;
+        _capture = capture;
+    }
+
+    public float duration => _duration;
+    /// <summary>Still running (not completed, not killed).</summary>
+    public bool isActive => !finished;
+    /// <summary>Reached its end (OnComplete has run).</summary>
+    public bool isComplete { get; private set; }
+
+    public Tween SetEase(Ease ease) { _ease = ease; return this; }
+
+    /// <summary>Waits this many seconds (on the tween's clock) before starting.</summary>
+    public Tween SetDelay(float seconds) { _delay = Math.Max(0f, seconds); return this; }
+
+    /// <summary>Plays <paramref name="loops"/> times in total (-1 = forever). With <paramref name="yoyo"/> every
+    /// second loop runs backwards, so an even count ends at the start value.</summary>
+    public Tween SetLoops(int loops, bool yoyo = false)
+    {
+        _loops = loops < 0 ? -1 : Math.Max(1, loops);
+        _yoyo = yoyo;
+        return this;
+    }
+
+    /// <summary>True: runs on unscaled time (keeps going while the game is paused).</summary>
+    public Tween SetUpdate(bool ignoreTimeScale) { this.ignoreTimeScale = ignoreTimeScale; return this; }
+
+    /// <summary>Binds the tween to an object so <see cref="TweenRunner.Kill"/> and its destruction stop it.</summary>
+    public Tween SetTarget(object? newTarget) { target = newTarget; return this; }
+
+    public Tween OnComplete(Action action) { _onComplete += action; return this; }
+
+    /// <summary>Runs after every step that applied a value (including the last).</summary>
+    public Tween OnUpdate(Action action) { _onUpdate += action; return this; }
+
+    /// <summary>Stops the tween. With <paramref name="complete"/> it first jumps to the end value and runs OnComplete.</summary>
+    public void Kill(bool complete = false)
+    {
+        if (finished) return;
+        if (complete)
+        {
+            if (!_started) Start();
+            Finish();
+        }
+        finished = true;
     }
 
     internal void Step(float dt)
     {
         if (finished) return;
-        if (target is EngineObject eo && eo.isDestroyed) { finished = true; return; }
+        if (target is EngineObject eo && eo._destroyed) { finished = true; return; }
         _elapsed += dt;
-        float t = _duration <= 0 ? 1 : Math.Min(1, _elapsed / _duration);
-        _apply(t);
-        if (t >= 1) { finished = true; _onComplete?.Invoke(); }
+        if (_elapsed < _delay) return;
+        if (!_started) Start();
+        float local = _elapsed - _delay;
+        float total = _loops < 0 ? float.PositiveInfinity : _duration * _loops;
+        if (_duration <= 0f || local >= total - EndTolerance) { Finish(); return; }
+        int loop = (int)(local / _duration);
+        ApplyAt(loop, (local - loop * _duration) / _duration);
+        RunCallback(_onUpdate, "update");
     }
 
-    public void Kill() => finished = true;
-    public Tween OnComplete(Action a) { _onComplete = a; return this; }
-
-    public static Tween Fade(Graphic g, float to, float duration, bool ignoreTimeScale)
+    private void Start()
     {
-        float from = g.color.a;
-        var t = new Tween(g, duration, p => g.color = g.color.WithAlpha(from + (to - from) * p)) { ignoreTimeScale = ignoreTimeScale };
-        GameEngine.Require().tweens.Add(t);
-        return t;
+        _started = true;
+        _capture?.Invoke();
     }
+
+    private void Finish()
+    {
+        ApplyAt(_loops < 0 ? 0 : _loops - 1, 1f);
+        finished = true;
+        isComplete = true;
+        RunCallback(_onUpdate, "update");
+        RunCallback(_onComplete, "completion");
+    }
+
+    private void ApplyAt(int loop, float t)
+    {
+        bool forward = !_yoyo || (loop & 1) == 0;
+        _apply(Easing.Evaluate(_ease, forward ? t : 1f - t));
+    }
+
+    private void RunCallback(Action? callback, string what)
+    {
+        if (callback == null) return;
+        try { callback(); }
+        catch (Exception e) { Debug.LogException(e, $"tween {what} callback on '{DescribeTarget()}'"); }
+    }
+
+    internal string DescribeTarget() => target switch
+    {
+        Component c when c.gameObject != null => c.gameObject.path,
+        GameObject go => go.path,
+        null => "no target",
+        _ => target.GetType().Name,
+    };
 }
