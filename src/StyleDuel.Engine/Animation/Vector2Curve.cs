@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace StyleDuel.Engine.Animation;
+
+/// <summary>Drives Position (anchored on UI, local otherwise) or Scale on both axes.</summary>
+public sealed class Vector2Curve : KeyedCurve<Vector2>
+{
+    public Vector2Curve(string path, AnimatedProperty property, params Keyframe<Vector2>[] keys) : base(path, property, keys, stepped: false)
+    {
+        if (property is not (AnimatedProperty.Position or AnimatedProperty.Scale))
+            throw new ArgumentException($"a vector curve cannot drive {property}", nameof(property));
+    }
+
+    protected override Vector2 Blend(Vector2 a, Vector2 b, float t) => Vector2.Lerp(a, b, t);
+
+    internal override void Apply(ref CurveBinding b, float time)
+    {
+        var v = Evaluate(time);
+        if (property == AnimatedProperty.Scale) b.transform.localScale = v;
+        else if (b.rect != null) b.rect.anchoredPosition = v;
+        else b.transform.localPosition = v;
+    }
+}
