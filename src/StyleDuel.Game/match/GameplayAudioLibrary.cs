@@ -1,0 +1,7 @@
+namespace StyleDuel.Game.Match;
+
+/// <summary>Stand-in: the gameplay sound effects.</summary>
+public enum GameplayAudioLibrary
+{
+    ForwardClick = 0, BackwardClick = 1, win = 2, lose = 3, slider = 4, undo = 5, variationsSound = 6, ItemClickSound = 7, timer = 8,
+}
