@@ -1,0 +1,59 @@
+using System.Reflection;
+using StyleDuel.Game.Match.Records;
+
+namespace StyleDuel.Game.Content.Levels;
+
+/// <summary>
+/// The duel levels, read from the JSON files embedded under "levels/" in file-name order (the order is the
+/// level number). Loaded and checked once per process; the records are shared by every scene and their run-time
+/// changes are never saved.
+/// </summary>
+public static class LevelCatalogue
+{
+    private static LevelsSO[]? _shared;
+    private static readonly object Gate = new();
+
+    /// <summary>The shipped levels; the first call loads and checks them and throws <see cref="CatalogueException"/> on a bad file.</summary>
+    public static LevelsSO[] Shared
+    {
+        get
+        {
+            lock (Gate) return _shared ??= Parse(EmbeddedFiles());
+        }
+    }
+
+    /// <summary>Replaces the shared levels (tests that need hand-made content).</summary>
+    internal static void OverrideShared(LevelsSO[]? levels) { lock (Gate) _shared = levels; }
+
+    /// <summary>The embedded catalogue files as (name, text), in file-name order.</summary>
+    public static IReadOnlyList<(string name, string json)> EmbeddedFiles()
+    {
+        var asm = typeof(LevelCatalogue).Assembly;
+        var result = new List<(string, string)>();
+        foreach (var res in asm.GetManifestResourceNames().Where(n => n.StartsWith("levels/", StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        {
+            using var stream = asm.GetManifestResourceStream(res)!;
+            using var reader = new StreamReader(stream);
+            result.Add((res, reader.ReadToEnd()));
+        }
+        return result;
+    }
+
+    /// <summary>Reads and checks catalogue files (one level per file, in the given order).</summary>
+    /// <exception cref="CatalogueException">A file is malformed or the catalogue is inconsistent.</exception>
+    public static LevelsSO[] Parse(IReadOnlyList<(string name, string json)> files)
+    {
+        if (files.Count == 0) throw new CatalogueException("levels/", "", "", "no level files; the duel needs at least one level");
+        var levels = new LevelsSO[files.Count];
+        var numbers = new Dictionary<int, string>();
+        for (int i = 0; i < files.Count; i++)
+        {
+            var level = LevelReader.Read(files[i].name, files[i].json);
+            if (numbers.TryGetValue(level.LevelNumber, out var other))
+                throw new CatalogueException(files[i].name, level.ToString(), "LevelNumber", $"level number {level.LevelNumber} is already used by {other}");
+            numbers[level.LevelNumber] = files[i].name;
+            levels[i] = level;
+        }
+        return levels;
+    }
+}
