@@ -32,9 +32,14 @@ public sealed class SceneRenderer
         _world.Reset(0, -1, world: true);
         _groups.Add(_world);
         var toCanvas = engine.camera.worldToCanvas;
-        foreach (var scene in engine.AllScenes())
-            foreach (var root in scene._roots)
-                if (root._activeInHierarchy) Walk(root, toCanvas, ref pooled);
+        // Indexed loops: the scene iterator would allocate an enumerator every frame.
+        var loaded = engine.scenes.loadedScenes;
+        for (int s = 0; s <= loaded.Count; s++)
+        {
+            var roots = (s < loaded.Count ? loaded[s] : engine.scenes.persistentScene)._roots;
+            for (int r = 0; r < roots.Count; r++)
+                if (roots[r]._activeInHierarchy) Walk(roots[r], toCanvas, ref pooled);
+        }
 
         SortWorld();
         _groups.Sort(static (a, b) => a.order != b.order ? a.order.CompareTo(b.order) : a.sequence.CompareTo(b.sequence));

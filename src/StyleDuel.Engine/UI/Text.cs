@@ -29,6 +29,9 @@ public class Text : Graphic
 
     [NotCloned] private TextLayout? _layout;
     [NotCloned] private TextSettings _settings;
+    // Measuring for layout uses its own caches so it never throws away the drawn layout (and re-lays out each frame).
+    [NotCloned] private TextLayout? _widthLayout, _heightLayout;
+    [NotCloned] private TextSettings _widthSettings, _heightSettings;
 
     public Text() { raycastTarget = false; }
 
@@ -43,22 +46,48 @@ public class Text : Graphic
         }
     }
 
-    public float preferredWidth { get { var l = EnsureLayout(100000, 100000, overflow: true); return l.bounds.width; } }
-    public float preferredHeight => layout.bounds.height;
+    /// <summary>Width of the text on one line per explicit line break (no wrapping), at <see cref="fontSize"/>.</summary>
+    public float preferredWidth => Measure(ref _widthLayout, ref _widthSettings, 100000, HorizontalWrapMode.Overflow).bounds.width;
 
-    private TextLayout EnsureLayout(float w, float h, bool overflow = false)
+    /// <summary>Height of all lines at the current rectangle width, nothing cut, at <see cref="fontSize"/>.</summary>
+    public float preferredHeight
+    {
+        get
+        {
+            var rt = rectTransform!;
+            return GetPreferredHeight(rt.ComputeSize(rt.ParentSize()).X);
+        }
+    }
+
+    /// <summary>Height of all lines when wrapped (per <see cref="horizontalOverflow"/>) at <paramref name="width"/>.</summary>
+    public float GetPreferredHeight(float width) =>
+        Measure(ref _heightLayout, ref _heightSettings, width, horizontalOverflow).bounds.height;
+
+    private TextLayout EnsureLayout(float w, float h)
     {
         var font = GameEngine.Current?.font ?? throw new InvalidOperationException("no font loaded");
-        var s = new TextSettings(text ?? "", fontSize, fontStyle == FontStyle.Bold, alignment, w, h,
-            overflow ? HorizontalWrapMode.Overflow : horizontalOverflow, overflow ? VerticalWrapMode.Overflow : verticalOverflow,
-            resizeTextForBestFit && !overflow, resizeTextMinSize, resizeTextMaxSize, supportRichText, lineSpacing);
-        if (_layout == null || !_settings.Equals(s) || !ReferenceEquals(_layout.font, font))
+        var s = new TextSettings(text ?? "", fontSize, fontStyle == FontStyle.Bold, alignment, w, h, horizontalOverflow, verticalOverflow,
+            resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, supportRichText, lineSpacing);
+        return Cached(font, ref _layout, ref _settings, s);
+    }
+
+    private TextLayout Measure(ref TextLayout? cache, ref TextSettings settings, float width, HorizontalWrapMode wrap)
+    {
+        var font = GameEngine.Current?.font ?? throw new InvalidOperationException("no font loaded");
+        var s = new TextSettings(text ?? "", fontSize, fontStyle == FontStyle.Bold, alignment, width, 100000, wrap,
+            VerticalWrapMode.Overflow, false, resizeTextMinSize, resizeTextMaxSize, supportRichText, lineSpacing);
+        return Cached(font, ref cache, ref settings, s);
+    }
+
+    private static TextLayout Cached(FontFamily font, ref TextLayout? cache, ref TextSettings settings, in TextSettings s)
+    {
+        if (cache == null || !settings.Equals(s) || !ReferenceEquals(cache.font, font))
         {
-            _layout ??= new TextLayout();
-            TextLayoutEngine.Layout(font, s, _layout);
-            _settings = s;
+            cache ??= new TextLayout();
+            TextLayoutEngine.Layout(font, s, cache);
+            settings = s;
         }
-        return _layout;
+        return cache;
     }
 
     internal override void Populate(ref RenderContext ctx)

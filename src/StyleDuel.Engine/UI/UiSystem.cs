@@ -29,16 +29,26 @@ public sealed class UiSystem
         var events = engine.input.frameEvents;
         for (int i = 0; i < events.Count; i++) Handle(events[i]);
         if (_selected != null && (_selected.isDestroyed || !_selected.activeInHierarchy)) SetSelected(null);
-        if (_selected != null)
-        {
-            var kb = FindHandler<IKeyboardHandler>(_selected);
-            if (kb != null)
-            {
-                if (engine.input.typedText.Length > 0) Safe(kb, () => kb.OnTextInput(engine.input.typedText));
-                foreach (var k in EditKeys) if (engine.input.GetKeyDown(k)) Safe(kb, () => kb.OnKey(k));
-            }
-        }
+        if (_selected != null) DeliverKeyboard(engine.input);
         if (engine.input.backPressed) DispatchBack();
+    }
+
+    // No lambdas here: a captured handler would allocate a closure every frame while a field has focus.
+    private void DeliverKeyboard(InputState input)
+    {
+        var kb = FindHandler<IKeyboardHandler>(_selected);
+        if (kb == null) return;
+        if (input.typedText.Length > 0)
+        {
+            try { kb.OnTextInput(input.typedText); }
+            catch (Exception ex) { Report(kb, ex); }
+        }
+        for (int i = 0; i < EditKeys.Length; i++)
+        {
+            if (!input.GetKeyDown(EditKeys[i])) continue;
+            try { kb.OnKey(EditKeys[i]); }
+            catch (Exception ex) { Report(kb, ex); }
+        }
     }
 
     private static readonly Key[] EditKeys = { Key.Backspace, Key.Delete, Key.Enter, Key.Left, Key.Right, Key.Home, Key.End };
@@ -89,6 +99,8 @@ public sealed class UiSystem
                 _data.pointerPress = (down as Component ?? click as Component)?.gameObject;
                 _dragHandler = FindHandler<IDragHandler>(hit);
                 _data.pointerDrag = (_dragHandler as Component)?.gameObject;
+                if (_dragHandler is IInitializePotentialDragHandler potential)
+                    Safe(potential, () => potential.OnInitializePotentialDrag(_data));
                 var sel = FindHandler<ISelectHandler>(hit);
                 SetSelected((sel as Component)?.gameObject);
                 if (down != null) Safe(down, () => down.OnPointerDown(_data));
@@ -172,10 +184,12 @@ public sealed class UiSystem
     private void Safe(object handler, Action call)
     {
         try { call(); }
-        catch (Exception ex)
-        {
-            if (handler is Component c) _engine.LogCallbackException(c, "event", ex);
-            else _engine.log.Write(Logging.LogKind.Exception, ex.ToString());
-        }
+        catch (Exception ex) { Report(handler, ex); }
+    }
+
+    private void Report(object handler, Exception ex)
+    {
+        if (handler is Component c) _engine.LogCallbackException(c, "event", ex);
+        else _engine.log.Write(Logging.LogKind.Exception, ex.ToString());
     }
 }
