@@ -25,7 +25,7 @@ public sealed partial class InGameplayUIManager : MonoBehaviour
     public DataController? _dataController;
     public Image? Background;
     /// <summary>The item strip's scroll view; scrolled back to its start on every category change.</summary>
-    public Component? bottomScrollRect;
+    public ScrollRect? bottomScrollRect;
     public Animator? BottomScrollViewAnimator;
     public LevelsSO[] level = Array.Empty<LevelsSO>();
     public Sprite?[] avatarSpriteList = Array.Empty<Sprite?>();
@@ -123,7 +123,12 @@ public sealed partial class InGameplayUIManager : MonoBehaviour
 
     private void ScrollToStart()
     {
-        if (bottomScrollRect is IScrollToStart s) { s.ScrollToStart(); return; }
+        if (bottomScrollRect != null)
+        {
+            bottomScrollRect.StopMovement();
+            bottomScrollRect.horizontalNormalizedPosition = 0f;
+            return;
+        }
         var content = ItemScrollView?.rectTransform;
         if (content != null) content.anchoredPosition = new System.Numerics.Vector2(0, content.anchoredPosition.Y);
     }
