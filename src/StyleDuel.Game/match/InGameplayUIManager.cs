@@ -42,6 +42,8 @@ public sealed partial class InGameplayUIManager : MonoBehaviour
     public int lockIndex;
     public PlayerState playerState;
     public Button?[] categoryButtons = Array.Empty<Button?>();
+    /// <summary>The category buttons of each half; <see cref="categoryButtons"/> is the open half's.</summary>
+    public Button?[] dressUpCategoryButtons = Array.Empty<Button?>(), makeUpCategoryButtons = Array.Empty<Button?>();
     public GameState gameState;
     public References? references;
 

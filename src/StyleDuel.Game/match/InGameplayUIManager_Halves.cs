@@ -53,6 +53,7 @@ public sealed partial class InGameplayUIManager
         makeUpScroll?.Play("MakeupScrollHide");
         dressUpScroll?.Play("DressUpScrollShow");
         gameState = GameState.DressUp;
+        if (dressUpCategoryButtons.Length > 0) categoryButtons = dressUpCategoryButtons;
         playerState = PlayerState.Dress;
         AddDresses();
         DisableCurrentlySelectedButton(0);
@@ -70,6 +71,7 @@ public sealed partial class InGameplayUIManager
         makeUpScroll?.Play("MakeupScrollShow");
         dressUpScroll?.Play("DressUpScrollIHide");
         gameState = GameState.MakeUp;
+        if (makeUpCategoryButtons.Length > 0) categoryButtons = makeUpCategoryButtons;
         DisableCurrentlySelectedButton(0);
         CloseItemBuyPanel();
     }
