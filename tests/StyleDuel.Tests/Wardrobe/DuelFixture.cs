@@ -102,7 +102,9 @@ internal sealed class DuelFixture : IDisposable
     public void OpenCategory(PlayerState c)
     {
         string half = WardrobeBarBuilder.MakeUpCategories.Contains(c) ? "MakeUpCategories" : "DressUpCategories";
-        h.Click($"{BarPath}/{half}/Row/{c}");
+        var path = $"{BarPath}/{half}/Row/{c}";
+        // The half's first category is open (and its button marked) already.
+        if (h.Require(path).GetComponent<StyleDuel.Engine.UI.Button>()!.interactable) h.Click(path);
         h.Advance(InGameplayUIManager.StateButtonsDelay + 0.05f);
     }
 
