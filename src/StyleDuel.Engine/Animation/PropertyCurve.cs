@@ -63,9 +63,7 @@ public abstract class PropertyCurve
     internal static Keyframe<T>[] Sorted<T>(Keyframe<T>[] keys, string path)
     {
         if (keys == null || keys.Length == 0) throw new ArgumentException($"curve for '{path}' has no keys", nameof(keys));
-        var copy = (Keyframe<T>[])keys.Clone();
-        // Stable: two keys at one time make a jump, in the order written.
-        var ordered = copy.Select((k, i) => (k, i)).OrderBy(p => p.k.time).ThenBy(p => p.i).Select(p => p.k).ToArray();
-        return ordered;
+        // OrderBy is stable: two keys at one time make a jump, in the order written.
+        return keys.OrderBy(k => k.time).ToArray();
     }
 }

@@ -11,13 +11,13 @@ public sealed class TweenRunner
     internal readonly List<Tween> active = new(64);
     private bool _updating;
 
-    /// <summary>Tweens still running.</summary>
+    /// <summary>Tweens still running (those whose target was destroyed no longer count).</summary>
     public int activeCount
     {
         get
         {
             int n = 0;
-            for (int i = 0; i < active.Count; i++) if (!active[i].finished) n++;
+            for (int i = 0; i < active.Count; i++) if (IsLive(active[i])) n++;
             return n;
         }
     }
@@ -65,7 +65,7 @@ public sealed class TweenRunner
     public bool IsTweening(object target)
     {
         for (int i = 0; i < active.Count; i++)
-            if (!active[i].finished && Matches(active[i].target, target)) return true;
+            if (IsLive(active[i]) && Matches(active[i].target, target)) return true;
         return false;
     }
 
@@ -75,6 +75,8 @@ public sealed class TweenRunner
         foreach (var t in active) t.finished = true;
         if (!_updating) active.Clear();
     }
+
+    private static bool IsLive(Tween t) => !t.finished && !(t.target is EngineObject eo && eo._destroyed);
 
     private static bool Matches(object? bound, object target) =>
         ReferenceEquals(bound, target) || (target is GameObject go && bound is Component c && ReferenceEquals(c.gameObject, go));

@@ -1,25 +1,175 @@
 using StyleDuel.Engine;
+using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
+using StyleDuel.Game.Match.Anim;
+using StyleDuel.Game.Match.Widgets;
+using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Match;
 
-/// <summary>Stand-in for the match controller until the match branch provides it (only what the wardrobe reads).</summary>
-public sealed class GameController : MonoBehaviour
+/// <summary>
+/// Hub of the Game1 scene: sets the match up from the stored profile, runs the panels from dressing through
+/// preview, submission and the countdown to the result, pays coins and updates the statistics, sells the three
+/// locked make-up categories, and publishes the match status as class-wide events. Activated by the model rig
+/// after the face rig is chosen.
+/// </summary>
+public sealed partial class GameController : MonoBehaviour
 {
     private static readonly InstanceSlot<GameController> _instance = new();
-    public static GameController? instance { get => _instance.Get(); set => _instance.Set(value); }
 
-    public GameObject? BuyPanel, notEnoughCoinsBuyPanel;
-    public Button? BuyPanelCrossBtn;
-    public Text? BuyPanelCoinsText, coinsText;
+    // Scene services, taken at set-up.
+    private References? _references;
+    private DataController? _dataController;
+    private SceneMngmtController? _sceneMngmtController;
+    private GameplaySoundController? _gameplaySoundController;
+    private GameOverController? _gameOverController;
+    private GameWinController? _gameWinController;
+    private LevelWin_FailScript? _levelWinFail;
+    public InGameplayUIManager? inGameUIManager;
+    /// <summary>Never filled or read.</summary>
+    public InGameplayUIManager? _inGameplayUiManager;
+
+    public GameObject? loadingPanel, gamePlayPanel, PreviewPanel, SubmitPanel, WinnerPanel, ScreenshotPanel, WinPanel, WinPanelBG,
+        LosePanel, LosePanelBG, NotEnoughCoinsPanel, purchaseCategoryPanel, BuyPanel, notEnoughCoinsBuyPanel, UnclickablePanel,
+        tutorialStick, tutorialScript;
+
+    public Text? coinsText, wincoinsText, losecoinsText, AIScoreText, GirlScoreText, timerText, BuyPanelCoinsText, purchaseCoinsText;
+    /// <summary>Texts of the category purchase panel.</summary>
+    public Text? AdsCountText, CoinsText, Categorytext;
+
+    public Button? homeBtnWinPanel, homeBtnLosePanel, BuyPanelCrossBtn, BuyWithAds, BuywithCoins;
+
+    public StateAnimator? GirlAnimator, AIAnimator, SubmitPanelAnimator, TopCanvasAnimator;
+
+    public VolumeSlider? soundSlider, musicSlider;
+
+    public int AIScore, GirlScore;
+    /// <summary>Candidate countdown lengths in seconds; one is drawn per match.</summary>
+    public List<int> AIReadyTime = new() { 3, 4, 5 };
+
+    public bool Necklace, Earrings, EyeMask;
+    public int Categoryselected;
+    public GameObject? BuyCategory, Notenoughcoins, NecklaceCategoryLock, EarringCategoryLock, Eyemasklock;
+
+    /// <summary>Set on both blush renderers when a blush tried on but not bought is taken off.</summary>
     public Sprite? defaultFacePreset;
+    public SpriteRenderer? _body, _face, _lips, _lipsNew, _eyebrows, _hairs, _closedEye1, _closedEye2, _bodyAI, _faceAI, _lipsAI, _eyebrowsAI, _hairsAI;
 
-    protected override void Awake() => instance = this;
+    /// <summary>The controller of the current scene (looked up among the loaded objects when unset).</summary>
+    public static GameController? instance => _instance.Get();
 
-    public void getCoins()
+    /// <summary>Class-wide; starts as <see cref="GameStatus.INGAME"/> and is not reset by scene loads.</summary>
+    public static GameStatus gameStatus { get; set; } = GameStatus.INGAME;
+
+    public static event GameStatusHandler? gamePaused;
+    public static event GameStatusHandler? gameResumed;
+    public static event GameStatusHandler? gameStarted;
+    /// <summary>Nothing raises it yet; kept for listeners of a future end-of-match status.</summary>
+    public static event GameStatusHandler? gameEnded { add => _gameEnded += value; remove => _gameEnded -= value; }
+    private static GameStatusHandler? _gameEnded;
+    public static event GameStatusHandler? gameRestarted;
+
+    /// <summary>True when the internet is reachable (adverts are asked for only then).</summary>
+    private static bool Online => Engine.Platform.Application.internetReachability != Engine.Platform.NetworkReachability.NotReachable;
+
+    protected override void Awake()
     {
-        if (coinsText != null) coinsText.text = (Menu.DataController.instance?.coins ?? 0).ToString();
+        _instance.Set(this);
+        _references = References.instance;
+        _dataController = DataController.EnsureInstance();
+        _sceneMngmtController = SceneMngmtController.EnsureInstance();
+        _gameplaySoundController = GameplaySoundController.instance;
+        inGameUIManager = InGameplayUIManager.instance;
+        _levelWinFail = LevelWin_FailScript.instance;
+        getCoins();
+        BuyPanel?.SetActive(false);
+        if (PlayerPrefs.GetInt("GameLaunch", 1) == 1) tutorialScript?.SetActive(true);
+        if (Online) PlatformServices.adverts?.ShowBanner();
+    }
+
+    protected override void OnDestroy() => _instance.Clear(this);
+
+    protected override void Start()
+    {
+        _gameOverController = GameOverController.instance;
+        _gameWinController = GameWinController.instance;
+        if (SubmitPanel != null) SubmitPanelAnimator = SubmitPanel.GetComponent<StateAnimator>();
+        ApplyCategoryLocks();
+        GameStart();
+        PlatformServices.analytics?.CustomEvent("Model" + (_dataController?.modelCharacter ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Hides the lock badges of the bought categories (all of them while premium is on).</summary>
+    private void ApplyCategoryLocks()
+    {
+        bool necklace = PlayerPrefs.GetInt("NeckLaceCategory", 0) == 1;
+        bool earrings = PlayerPrefs.GetInt("EarringCategory", 0) == 1;
+        bool head = PlayerPrefs.GetInt("HeadAccessoryCategory", 0) == 1;
+        if (PlatformServices.premiumUnlocked() || (necklace && earrings && head))
+        {
+            NecklaceCategoryLock?.SetActive(false);
+            EarringCategoryLock?.SetActive(false);
+            Eyemasklock?.SetActive(false);
+            return;
+        }
+        if (necklace) NecklaceCategoryLock?.SetActive(false);
+        if (earrings) EarringCategoryLock?.SetActive(false);
+        if (head) Eyemasklock?.SetActive(false);
+    }
+
+    /// <summary>Shows the coin balance in <see cref="coinsText"/> and returns it as text.</summary>
+    public string getCoins()
+    {
+        string text = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (coinsText != null) coinsText.text = text;
+        return text;
+    }
+
+    public int coins => (_dataController ?? DataController.instance)?.coins ?? 0;
+
+    public void GameStart()
+    {
+        gameStatus = GameStatus.INGAME;
+        gameStarted?.Invoke();
+    }
+
+    public void GamePaused()
+    {
+        forwardCLick();
+        var dc = _dataController ?? DataController.instance;
+        if (musicSlider != null && dc != null) musicSlider.SetValueWithoutNotify(dc.musicVolume);
+        if (soundSlider != null && dc != null) soundSlider.SetValueWithoutNotify(dc.sfxVolume);
+        gameStatus = GameStatus.PAUSED;
+        gamePaused?.Invoke();
+        if (Online)
+        {
+            PlatformServices.adverts?.ShowInterstitial();
+            PlatformServices.adverts?.ShowBanner();
+        }
+    }
+
+    public void GameResumed()
+    {
+        backwardCLick();
+        if (gameStatus != GameStatus.PAUSED) return;
+        gameStatus = GameStatus.INGAME;
+        gameResumed?.Invoke();
+    }
+
+    /// <summary>Stores the effect slider's value as the effect volume (the sound controller follows the store's event).</summary>
+    public void setSfx()
+    {
+        SliderCLick();
+        var dc = _dataController ?? DataController.instance;
+        if (dc != null && soundSlider != null) dc.sfxVolume = soundSlider.value;
+    }
+
+    public void setMusic()
+    {
+        SliderCLick();
+        var dc = _dataController ?? DataController.instance;
+        if (dc != null && musicSlider != null) dc.musicVolume = musicSlider.value;
     }
 }

@@ -1,7 +1,15 @@
 namespace StyleDuel.Game.Match;
 
-/// <summary>Stand-in: the gameplay sound effects.</summary>
+/// <summary>The gameplay sound effects, each played through its own pool.</summary>
 public enum GameplayAudioLibrary
 {
-    ForwardClick = 0, BackwardClick = 1, win = 2, lose = 3, slider = 4, undo = 5, variationsSound = 6, ItemClickSound = 7, timer = 8,
+    ForwardClick = 0,
+    BackwardClick = 1,
+    win = 2,
+    lose = 3,
+    slider = 4,
+    undo = 5,
+    variationsSound = 6,
+    ItemClickSound = 7,
+    timer = 8,
 }

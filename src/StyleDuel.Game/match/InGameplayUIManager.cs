@@ -1,6 +1,6 @@
 using System.Collections;
 using StyleDuel.Engine;
-using StyleDuel.Engine.Animation;
+using StyleDuel.Game.Match.Anim;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Scheduling;
@@ -26,7 +26,7 @@ public sealed partial class InGameplayUIManager : MonoBehaviour
     public Image? Background;
     /// <summary>The item strip's scroll view; scrolled back to its start on every category change.</summary>
     public ScrollRect? bottomScrollRect;
-    public Animator? BottomScrollViewAnimator;
+    public StateAnimator? BottomScrollViewAnimator;
     public LevelsSO[] level = Array.Empty<LevelsSO>();
     public Sprite?[] avatarSpriteList = Array.Empty<Sprite?>();
     public Image? AIAvatar;
@@ -34,9 +34,9 @@ public sealed partial class InGameplayUIManager : MonoBehaviour
     public GameObject? ItemScrollView;
     /// <summary>Root of the item strip; its second child is the item buy panel.</summary>
     public GameObject? itemScrollViewMain;
-    public Animator? makeUpScroll, dressUpScroll;
+    public StateAnimator? makeUpScroll, dressUpScroll;
     public GameObject? comingSoon;
-    public Animator? _girl;
+    public StateAnimator? _girl;
     public List<GameObject> totalButtons = new();
     public int lvlNum;
     public int lockIndex;
@@ -91,7 +91,7 @@ public sealed partial class InGameplayUIManager : MonoBehaviour
         }
         if (Background != null) Background.sprite = lv.levelBackground;
         CheckCategoriesWithZeroItemsToDisable();
-        GameServices.analytics?.CustomEvent("v11_" + lv.objectiveText);
+        PlatformServices.analytics?.LevelStartEvent("v11_" + lv.objectiveText);
     }
 
     /// <summary>Hides all created buttons and shows those of <see cref="playerState"/> (read when the delay ends).</summary>

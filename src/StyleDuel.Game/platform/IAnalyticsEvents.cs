@@ -1,7 +1,10 @@
 namespace StyleDuel.Game.Platform;
 
-/// <summary>The analytics facade as the match screens see it: named custom events.</summary>
+/// <summary>The game's analytics events (level start, complete and failed by name, and named custom events).</summary>
 public interface IAnalyticsEvents
 {
+    void LevelStartEvent(string name);
+    void LevelCompleteEvent(string name);
+    void LevelFailedEvent(string name);
     void CustomEvent(string name);
 }

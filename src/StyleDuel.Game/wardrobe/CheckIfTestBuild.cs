@@ -16,5 +16,5 @@ public sealed class CheckIfTestBuild : MonoBehaviour
     }
 
     /// <summary>True while a flag holder exists and its flag is on.</summary>
-    public static bool IsOn => instance?.testBuild ?? false;
+    public static bool IsOn => (instance?.testBuild ?? false) || PlatformServices.premiumUnlocked();
 }

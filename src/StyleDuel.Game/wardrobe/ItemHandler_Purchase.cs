@@ -1,5 +1,6 @@
 using StyleDuel.Engine;
 using StyleDuel.Engine.Logging;
+using StyleDuel.Engine.Platform;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Menu;
@@ -112,8 +113,8 @@ public abstract partial class ItemHandler
     /// <summary>Raises this item's advert request and asks for a rewarded advert (needs network and the advert facade).</summary>
     public void BuyWithAds()
     {
-        var ads = GameServices.rewardedAdverts;
-        if (!GameServices.internetReachable || ads == null) return;
+        var ads = PlatformServices.adverts;
+        if (Application.internetReachability == NetworkReachability.NotReachable || ads == null) return;
         AdvertRequester = this;
         ads.ShowRewarded();
     }

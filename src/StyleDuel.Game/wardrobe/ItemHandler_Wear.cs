@@ -130,7 +130,7 @@ public abstract partial class ItemHandler
 
     private void SendTapEvent(int index)
     {
-        var analytics = GameServices.analytics;
+        var analytics = PlatformServices.analytics;
         var level = InGameplayUIManager.instance?.currentLevel;
         if (analytics == null || level == null) return;
         analytics.CustomEvent(level.objectiveText + descriptor.analyticsTag + index);

@@ -44,9 +44,8 @@ internal sealed class DuelFixture : IDisposable
         var reg = new SceneRegistry();
         reg.Add("NewRunway/Scene/Game1", Build);
         h = TestHost.Create(reg, seed: seed, clock: clock);
-        GameServices.Reset();
-        GameServices.analytics = new RecordingAnalytics(events);
-        GameServices.rewardedAdverts = adverts;
+        PlatformServices.analytics = new RecordingAnalytics(events);
+        PlatformServices.adverts = adverts;
         PlayerPrefs.SetInt("coins", coins);
         PlayerPrefs.SetInt("selectedModel", model);
         PlayerPrefs.SetInt("selectedLevel", level);
@@ -140,7 +139,8 @@ internal sealed class DuelFixture : IDisposable
 
     public void Dispose()
     {
-        GameServices.Reset();
+        PlatformServices.analytics = null;
+        PlatformServices.adverts = new StubAdvertFacade();
         h.Dispose();
     }
 }
@@ -148,13 +148,18 @@ internal sealed class DuelFixture : IDisposable
 internal sealed class RecordingAnalytics(List<string> into) : IAnalyticsEvents
 {
     public void CustomEvent(string name) => into.Add(name);
+    public void LevelStartEvent(string name) => into.Add(name);
+    public void LevelCompleteEvent(string name) => into.Add(name);
+    public void LevelFailedEvent(string name) => into.Add(name);
 }
 
 /// <summary>Counts advert requests; <see cref="Complete"/> plays the dispatch's visit of the raised flags.</summary>
-internal sealed class FakeAdverts : IRewardedAdverts
+internal sealed class FakeAdverts : IAdvertFacade
 {
     public int requests;
     public void ShowRewarded() => requests++;
+    public void ShowBanner() { }
+    public void ShowInterstitial() { }
 
     public static void Complete() => ItemHandler.AdvertRequester?.BuyItemAfterAds();
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using StyleDuel.Engine;
-using StyleDuel.Engine.Animation;
+using StyleDuel.Game.Match.Anim;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Match;
@@ -83,12 +83,15 @@ public static partial class WardrobeBarBuilder
         scroll.content = content.rectTransform;
         scroll.vertical = false;
         scroll.movementType = ScrollRect.MovementType.Clamped;
-        var anim = main.AddComponent<Animator>();
-        anim.runtimeAnimatorController = new AnimatorController()
-            .State("idle", c => c.Loop(1f).Alpha("Viewport", (0f, 1f)))
-            .State("hideBottomScroll", c => c.Once(InGameplayUIManager.StateButtonsDelay + 0.3f, "idle")
-                .Alpha("Viewport", (0f, 1f), (0.2f, 0f), (InGameplayUIManager.StateButtonsDelay, 0f), (InGameplayUIManager.StateButtonsDelay + 0.3f, 1f)))
-            .Default("idle");
+        // The strip fades out while its buttons are swapped and back in once the new category shows.
+        var group = view.GetComponent<CanvasGroup>()!;
+        float delay = InGameplayUIManager.StateButtonsDelay;
+        var anim = main.AddComponent<StateAnimator>();
+        anim.Add(new StateClip("hideBottomScroll", delay + 0.3f, t =>
+        {
+            float s = t * (delay + 0.3f);
+            group.alpha = s < 0.2f ? 1f - s / 0.2f : s < delay ? 0f : (s - delay) / 0.3f;
+        }));
         bar.itemScrollViewMain = main;
         bar.ItemScrollView = content;
         bar.bottomScrollRect = scroll;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using StyleDuel.Engine;
-using StyleDuel.Engine.Animation;
+using StyleDuel.Game.Match.Anim;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Match;
@@ -53,7 +53,7 @@ public static partial class WardrobeBarBuilder
         zero.dress = bar.dressUpCategoryButtons[0]!.gameObject;
     }
 
-    private static Animator BuildStrip(Transform root, string name, PlayerState[] categories, InGameplayUIManager bar, out Button?[] buttons,
+    private static StateAnimator BuildStrip(Transform root, string name, PlayerState[] categories, InGameplayUIManager bar, out Button?[] buttons,
         string show, string hide, bool visible)
     {
         var strip = UiParts.Rect(name, root, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 110), new Vector2(-20, 120), new Vector2(0.5f, 0));
@@ -72,13 +72,15 @@ public static partial class WardrobeBarBuilder
             b.onClick.AddListener(() => bar.OnCategoryPressed(c, index));
             buttons[i] = b;
         }
-        var anim = strip.AddComponent<Animator>();
-        anim.runtimeAnimatorController = new AnimatorController()
-            .State("shown", s => s.Loop(1f).Active("Row", (0f, true)))
-            .State("hidden", s => s.Loop(1f).Active("Row", (0f, false)))
-            .State(show, s => s.Once(0.25f, "shown").Active("Row", (0f, true)).Scale("Row", (0f, 0.9f), (0.25f, 1f)))
-            .State(hide, s => s.Once(0.01f, "hidden").Active("Row", (0f, false)))
-            .Default(visible ? "shown" : "hidden");
+        var rowGo = row;
+        var anim = strip.AddComponent<StateAnimator>();
+        anim.Add(new StateClip(show, 0.25f, t =>
+        {
+            rowGo.SetActive(true);
+            rowGo.transform.localScale = new Vector2(0.9f + 0.1f * t, 0.9f + 0.1f * t);
+        }));
+        anim.Add(new StateClip(hide, 0.01f, _ => rowGo.SetActive(false)));
+        row.SetActive(visible);
         return anim;
     }
 
