@@ -72,8 +72,9 @@ public abstract partial class ItemHandler
         var record = itemRecord;
         var label = AdsButton?.GetComponentInChildren<Text>(includeInactive: true);
         if (record == null || label == null) return;
+        // A record owing no adverts still needs one to unlock: it reads 0/1, not 1/1.
         int needed = Math.Max(record.adCount, 1);
-        int watched = Math.Clamp(needed - Math.Max(adCount, 0), 0, needed);
+        int watched = Math.Clamp(Math.Max(record.adCount, 0) - adCount, 0, needed);
         label.text = "AD: " + watched + "/" + needed;
     }
 

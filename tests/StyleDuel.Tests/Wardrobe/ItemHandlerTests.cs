@@ -98,6 +98,8 @@ public sealed class ItemHandlerTests
     {
         using var f = new DuelFixture();
         f.Tap(PlayerState.Dress, 2);
+        // A coin-priced item owing no adverts still shows the one advert it would take.
+        Assert.True(f.h.IsTextVisible("AD: 0/1"));
         f.h.Click(f.gc.BuyPanel!.path + "/CloseButton");
         f.Tap(PlayerState.Dress, 3);
         Assert.Same(f.Button(PlayerState.Dress, 3), ItemHandler.PanelOwner);
@@ -116,6 +118,7 @@ public sealed class ItemHandlerTests
         f.Tap(PlayerState.Top, 4); // 600 coins or 4 adverts
         var panel = f.gc.BuyPanel!;
         Assert.True(f.h.IsTextVisible("Use for 24 hours"));
+        Assert.True(f.h.IsTextVisible("AD: 0/4"));
         for (int i = 1; i <= 3; i++)
         {
             f.h.Click(panel.path + "/AdsButton");
