@@ -17,8 +17,11 @@ internal static partial class WardrobeBarBuilder
     public const string DressUpStrip = "Strips/DressUpScroll/Content/Strip";
     public const string MakeUpStrip = "Strips/MakeUpScroll/Content/Strip";
 
-    /// <summary>Item button size; the strip's row is 270 tall with 25 padding above and below.</summary>
-    public const float ItemWidth = 196, ItemHeight = 220;
+    /// <summary>Item button size (square, as the icons are); the strip's row is 270 tall with 25 padding above and below.</summary>
+    public const float ItemWidth = 210, ItemHeight = 210;
+
+    // The icons carry their own tile; the plate only shows as a thin ring, pink on the selected item.
+    private const float Ring = 7;
 
     /// <param name="bar">The bar behaviour (authored inactive; its Awake runs when the rig switches it on).</param>
     /// <param name="wardrobeBar"><c>Canvas/GamePlayPanel/WardrobeBar</c>; its parent holds the undo button.</param>
@@ -105,14 +108,14 @@ internal static partial class WardrobeBarBuilder
     private static ItemHandler MakeTemplate(Transform holder, PlayerState c)
     {
         var go = UiKit.Box(c + "Template", holder, 0, 0, ItemWidth, ItemHeight);
-        var plate = UiKit.Card(go, Color.white, 34, outline: 4);
+        var plate = UiKit.Card(go, Color.white, 36);
         var button = go.AddComponent<Button>();
         button.targetGraphic = plate;
-        button.disabledColor = Color.Hex("#ffd0e6");
-        var icon = UiKit.Box("Icon", go.transform, 14, 14, ItemWidth - 28, ItemHeight - 28).AddComponent<Image>();
+        button.disabledColor = UiKit.Pink;
+        var icon = UiKit.Box("Icon", go.transform, Ring, Ring, ItemWidth - 2 * Ring, ItemHeight - 2 * Ring).AddComponent<Image>();
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        var badge = UiKit.Box("Lock", go.transform, ItemWidth - 72, 8, 64, 64);
+        var badge = UiKit.Box("Lock", go.transform, ItemWidth - 70, 6, 64, 64);
         UiKit.Card(badge, UiKit.Ink.WithAlpha(0.85f), 32).raycastTarget = false;
         var lockIcon = UiKit.Box("Icon", badge.transform, 12, 10, 40, 40).AddComponent<Image>();
         lockIcon.sprite = UiKit.Icon("lock");
