@@ -79,13 +79,14 @@ public sealed partial class Autoplay
     }
 
     // Buttons that move the duel on weigh more, so a match ends in a reasonable number of taps; leaving a match
-    // unfinished (home from the pause menu) and restarting are rare.
-    private static double Weight(GameObject b)
+    // unfinished (home from the pause menu) and restarting are rare, and once the last match is counted a
+    // restart would play one more than asked for.
+    private double Weight(GameObject b)
     {
         string name = b.name, path = b.path;
         bool result = path.Contains("WinPanel", StringComparison.Ordinal) || path.Contains("LosePanel", StringComparison.Ordinal);
         if (name.Contains("Home", StringComparison.OrdinalIgnoreCase)) return result ? 6 : 0.1;
-        if (name.Contains("Restart", StringComparison.OrdinalIgnoreCase) || name.Contains("PlayAgain", StringComparison.OrdinalIgnoreCase)) return 0.2;
+        if (name.Contains("Restart", StringComparison.OrdinalIgnoreCase) || name.Contains("PlayAgain", StringComparison.OrdinalIgnoreCase)) return matchesPlayed < _matches ? 0.2 : 0;
         if (name.Contains("Pause", StringComparison.OrdinalIgnoreCase)) return 0.2;
         if (name.Contains("Resume", StringComparison.OrdinalIgnoreCase)) return 5;
         foreach (var lead in new[] { "Submit", "Preview", "MakeUp", "Ok", "Claim", "Close" })

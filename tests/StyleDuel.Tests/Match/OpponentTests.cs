@@ -16,7 +16,7 @@ public sealed class OpponentTests
         using var h = MatchHost.Open(() => PlayerPrefs.SetInt("GamesPlayed", games));
         var ai = AIController.instance!;
         Assert.Equal(state, ai.aistateAssign);
-        var (min, max) = AIController.ScoreRange(state);
+        var (min, max) = AIStateTable.ScoreRange(state);
         Assert.InRange(ai.AIScore, min, max - 1);
         Assert.NotNull(ai.AIDressRef!.sprite);
         Assert.Empty(MatchHost.Errors(h));

@@ -28,6 +28,8 @@ namespace StyleDuel.Game.Content.Scenes.Game1;
 /// Canvas/GamePlayPanel/WardrobeBar/ItemScrollViewMain        itemScrollViewMain (BottomScrollViewAnimator)
 ///     child 0 ItemScroll (ScrollRect) / ItemScrollView       parent of the item buttons
 ///     child 1 BuyPanel: 0 AdsButton, 1 CoinsButton, 2 AdsText, 3 PriceText, 4 Title, 5 NotEnoughCoins, 6 CloseButton
+/// Canvas/GamePlayPanel/WardrobeBar/ItemTemplates            (inactive) one item-button template per category
+/// Controllers/InGameUI/Undo | Flags                            Undo1 (also bound to UndoButton), CheckIfTestBuild
 /// Canvas/GamePlayPanel/ResetButton | UndoButton, Canvas/GamePlayPanel/WardrobeBar/ComingSoon
 /// Canvas/PreviewPanel/BackButton | SubmitButton, Canvas/SubmitPanel (score card, Timer/TimerText)
 /// Canvas/WinnerPanel, Canvas/ScreenshotPanel, Canvas/WinPanelBG, Canvas/WinPanel/Card/HomeButton | PlayAgainButton,

@@ -79,6 +79,7 @@ public static partial class Game1Scene
         UiKit.Label(soon.transform, "Text", "Coming soon!", 46, Color.white);
         soon.SetActive(false);
         b.bar.comingSoon = soon;
+        WardrobeBarBuilder.Attach(b.bar, bar.transform);
     }
 
     private static Animator Strip(Game1Build b, Transform parent, string name, (PlayerState category, string label)[] cats,

@@ -45,7 +45,8 @@ public static partial class Game1Scene
     private static void BuyPanel(Game1Build b, Transform main)
     {
         var panel = UiKit.Box("BuyPanel", main, 0, 0, 1048, 290);
-        UiKit.Card(panel, UiKit.Ink.WithAlpha(0.94f), 40);
+        // Opaque: the item buttons behind must not show through the offer.
+        UiKit.Card(panel, UiKit.Ink, 40);
         // Child order is read by the item handlers: 0 ads, 1 coins, 2 ads text, ..., 6 close.
         UiKit.Pill("AdsButton", panel.transform, 40, 150, 440, 110, UiKit.Violet, "AD: 0/0", () => { }, "play", 40);
         var coins = UiKit.Pill("CoinsButton", panel.transform, 520, 150, 440, 110, UiKit.Gold, "", () => { }, "coin", 44, UiKit.Ink);
