@@ -1,3 +1,4 @@
+using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Game.Menu;
@@ -56,9 +57,21 @@ public sealed class Reset : MonoBehaviour
         r.gameObject.SetActive(false);
     }
 
+    /// <summary>
+    /// The categories the reset takes off. Their points go with them: a score that still counted items the
+    /// player no longer wears would be plainly wrong. Bags, bracelets, scarves and head pieces stay worn.
+    /// </summary>
+    private static readonly PlayerState[] TakenOff =
+    {
+        PlayerState.Top, PlayerState.Bottom, PlayerState.Shoes, PlayerState.Dress, PlayerState.Lipstick,
+        PlayerState.EyeShadow, PlayerState.EyeBrows, PlayerState.Eyelashes, PlayerState.Necklace,
+        PlayerState.Earrings, PlayerState.NosePins, PlayerState.Hair, PlayerState.Lens, PlayerState.Blush,
+    };
+
     /// <summary>Takes every item off: garments cleared, default top and bottom shown, the face back to its defaults.</summary>
     public void ResetCharacterState()
     {
+        foreach (var category in TakenOff) PlayerPrefs.SetInt(PointsKeys.For(category), 0);
         Clear(top); Clear(bottom); Clear(shoes); Clear(dress);
         defaultTop?.SetActive(true);
         defaultBottom?.SetActive(true);

@@ -91,7 +91,7 @@ public sealed class RigTests
         r.hairReference1!.gameObject.SetActive(true);
         r.defaultHairReference1!.gameObject.SetActive(false);
         r.lipStick1Reference!.sprite = level.lipStick1[0].item;
-        MatchHost.Wear((PlayerState.Dress, 50));
+        MatchHost.Wear((PlayerState.Dress, 50), (PlayerState.Necklace, 36), (PlayerState.Purse, 45));
 
         h.Click("Canvas/GamePlayPanel/ResetButton");
         Assert.Null(r.dressReference.sprite);
@@ -105,7 +105,8 @@ public sealed class RigTests
         Assert.True(r.defaultHairReference1.gameObject.activeSelf);
         Assert.Same(r.defaultLipstick1, r.lipStick1Reference.sprite);
         Assert.Same(r.defaultEyeLashes, r.eyelashes1Reference!.sprite);
-        Assert.Equal(50, PlayerPrefs.GetInt("DressPoints"));
+        // What the reset takes off stops scoring; the bag it leaves on still counts.
+        Assert.Equal((0, 0, 45), (PlayerPrefs.GetInt("DressPoints"), PlayerPrefs.GetInt("NecklacePoints"), PlayerPrefs.GetInt("PursePoints")));
     }
 
     [Fact]
