@@ -4,19 +4,21 @@ using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
 using StyleDuel.Engine.Text;
+using StyleDuel.Game.Content.Art;
 
 namespace StyleDuel.Game.Content.Scenes.Game1;
 
 /// <summary>Small builders for the match screen's widgets: rounded cards, pills, labels and icon buttons.</summary>
 internal static class UiKit
 {
-    public static readonly Color Ink = Color.Hex("#2b1b3d");
-    public static readonly Color Pink = Color.Hex("#ff4f9a");
-    public static readonly Color Violet = Color.Hex("#7b4dff");
-    public static readonly Color Gold = Color.Hex("#ffc93c");
-    public static readonly Color Cream = Color.Hex("#fff7fb");
-    public static readonly Color Mint = Color.Hex("#2ec4a0");
-    public static readonly Color Dim = new(0.08f, 0.03f, 0.12f, 0.72f);
+    // The match screen speaks the interface palette, so its panels and text match the menu and the art kit.
+    public static readonly Color Ink = Palette.Ink;
+    public static readonly Color Pink = Palette.Pink;
+    public static readonly Color Violet = Palette.Violet;
+    public static readonly Color Gold = Palette.Gold;
+    public static readonly Color Cream = Palette.Cream;
+    public static readonly Color Mint = Palette.Mint;
+    public static readonly Color Dim = Palette.Overlay;
 
     private static readonly Dictionary<string, Sprite> Sprites = new();
 
