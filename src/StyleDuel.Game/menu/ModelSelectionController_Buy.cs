@@ -21,7 +21,7 @@ public sealed partial class ModelSelectionController
     }
 
     public const string OfflineText = "Videos need an internet connection.";
-    public const string NoVideoText = "No video is available right now. Please try again later.";
+    public const string NoVideoText = "No video right now. Please try again later.";
 
     private void ShowAdsNotice(string? text)
     {
