@@ -52,9 +52,9 @@ public sealed class DrawListRenderer : IDisposable
     private void EnsureGlyphs(in DrawCommand c)
     {
         var t = c.text!;
-        _glyphs.SetTypefaces(t.font.regular, t.font.bold);
+        _glyphs.SetFamily(t.font);
         int bucket = GlyphAtlas.Bucket(t.fontSize * c.scale * _sy);
-        for (int g = 0; g < t.glyphCount; g++) _glyphs.Ensure(t.glyphs[g].glyph, t.glyphs[g].bold, bucket);
+        for (int g = 0; g < t.glyphCount; g++) _glyphs.Ensure(t.glyphs[g].glyph, t.glyphs[g].face, t.glyphs[g].bold, bucket);
     }
 
     public void Draw(DrawList list)
@@ -189,7 +189,7 @@ public sealed class DrawListRenderer : IDisposable
         for (int i = 0; i < t.glyphCount; i++)
         {
             ref readonly var g = ref t.glyphs[i];
-            if (!_glyphs.TryGet(g.glyph, g.bold, bucket, out var slot) || slot.Width == 0) continue;
+            if (!_glyphs.TryGet(g.glyph, g.face, g.bold, bucket, out var slot) || slot.Width == 0) continue;
             var tint = c.monochrome || !g.hasColor ? baseTint : Premultiplied(g.color.WithAlpha(g.color.a * c.color.a));
             // Baseline origin in target pixels; upright text snaps it to whole pixels so glyphs stay crisp.
             float ox = (c.dest.x + g.x * c.scale) * _sx, oy = (c.dest.y + g.y * c.scale) * _sy;

@@ -1,11 +1,12 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
+using StyleDuel.Engine.Text;
 
 namespace StyleDuel.Desktop.Rendering;
 
 /// <summary>
-/// Glyph images for text, rasterised with SkiaSharp from the engine's typefaces at the pixel size they are
+/// Glyph images for text, rasterised with SkiaSharp from the engine's typefaces (the family and its fallbacks) at the pixel size they are
 /// shown (in size buckets, so a few sizes cover all text) and packed into grey+alpha atlas pages, which sample
 /// as premultiplied white. A glyph is rasterised and uploaded the first time it is asked for; once every page
 /// is full the whole atlas starts over. Main thread only.
@@ -20,9 +21,9 @@ public sealed unsafe class GlyphAtlas : IDisposable
     private readonly List<Texture2D> _pages = new();
     private readonly ShelfPacker _packer = new(PageSize, PageSize, padding: 1);
     private readonly Dictionary<long, GlyphSlot> _slots = new(1024);
-    private readonly Dictionary<int, SKFont> _fonts = new();
+    private readonly Dictionary<long, SKFont> _fonts = new();
     private readonly SKPaint _paint = new() { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Fill };
-    private SKTypeface? _regular, _bold;
+    private FontFamily? _family;
     private int _currentPage = -1;
     private byte[] _upload = new byte[64 * 64 * 2];
 
@@ -39,10 +40,10 @@ public sealed unsafe class GlyphAtlas : IDisposable
         return Math.Min(MaxBucket, 4 * (int)MathF.Round(pixelSize / 4));
     }
 
-    public void SetTypefaces(SKTypeface regular, SKTypeface bold)
+    public void SetFamily(FontFamily family)
     {
-        if (ReferenceEquals(regular, _regular) && ReferenceEquals(bold, _bold)) return;
-        _regular = regular; _bold = bold;
+        if (ReferenceEquals(family, _family)) return;
+        _family = family;
         foreach (var f in _fonts.Values) f.Dispose();
         _fonts.Clear();
         StartOver();
@@ -57,16 +58,15 @@ public sealed unsafe class GlyphAtlas : IDisposable
     }
 
     /// <summary>Looks a glyph up without creating it.</summary>
-    public bool TryGet(ushort glyph, bool bold, int bucket, out GlyphSlot slot) => _slots.TryGetValue(Key(glyph, bold, bucket), out slot);
+    public bool TryGet(ushort glyph, byte face, bool bold, int bucket, out GlyphSlot slot) => _slots.TryGetValue(Key(glyph, face, bold, bucket), out slot);
 
     /// <summary>Makes sure the glyph is in the atlas; false when it cannot be (no typeface, or the atlas had to start over).</summary>
-    public bool Ensure(ushort glyph, bool bold, int bucket)
+    public bool Ensure(ushort glyph, byte face, bool bold, int bucket)
     {
-        long key = Key(glyph, bold, bucket);
+        long key = Key(glyph, face, bold, bucket);
         if (_slots.ContainsKey(key)) return true;
-        var typeface = bold ? _bold : _regular;
-        if (typeface == null) return false;
-        var font = Font(bucket, bold, typeface);
+        if (_family == null) return false;
+        var font = Font(bucket, face, bold, _family.Typeface(face, bold));
         using var path = font.GetGlyphPath(glyph);
         if (path == null || path.IsEmpty)
         {
@@ -138,9 +138,9 @@ public sealed unsafe class GlyphAtlas : IDisposable
         finally { NativeMemory.Free(zero); }
     }
 
-    private SKFont Font(int bucket, bool bold, SKTypeface typeface)
+    private SKFont Font(int bucket, byte face, bool bold, SKTypeface typeface)
     {
-        int k = bucket * 2 + (bold ? 1 : 0);
+        long k = ((long)bucket << 9) | ((long)face << 1) | (bold ? 1L : 0L);
         if (!_fonts.TryGetValue(k, out var f))
         {
             f = new SKFont(typeface, bucket) { Edging = SKFontEdging.Antialias, Subpixel = true };
@@ -149,7 +149,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
         return f;
     }
 
-    private static long Key(ushort glyph, bool bold, int bucket) => ((long)bucket << 17) | (bold ? 1L << 16 : 0) | glyph;
+    private static long Key(ushort glyph, byte face, bool bold, int bucket) => ((long)bucket << 25) | ((long)face << 17) | (bold ? 1L << 16 : 0) | glyph;
 
     public void Dispose()
     {

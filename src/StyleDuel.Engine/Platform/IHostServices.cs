@@ -15,8 +15,10 @@ public interface IHostServices
 public sealed class NullHostServices : IHostServices
 {
     public readonly List<(string file, string[] args)> started = new();
+    /// <summary>What <see cref="StartProcess"/> answers (false plays a desktop without a browser opener).</summary>
+    public bool startSucceeds = true;
     public byte[]? capture;
     public string picturesDirectory { get; set; } = Path.Combine(Path.GetTempPath(), "StyleDuel-pictures");
     public void CaptureScreenPng(Action<byte[]?> done) => done(capture);
-    public bool StartProcess(string fileName, IReadOnlyList<string> arguments) { started.Add((fileName, arguments.ToArray())); return true; }
+    public bool StartProcess(string fileName, IReadOnlyList<string> arguments) { started.Add((fileName, arguments.ToArray())); return startSucceeds; }
 }

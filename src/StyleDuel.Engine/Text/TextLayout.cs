@@ -6,6 +6,8 @@ namespace StyleDuel.Engine.Text;
 public struct PositionedGlyph
 {
     public ushort glyph;
+    /// <summary>Typeface of the glyph: 0 for the family itself, otherwise a fallback (<see cref="FontFamily.Typeface"/>).</summary>
+    public byte face;
     public bool bold;
     public float x, y;
     /// <summary>Colour from mark-up; when false the glyph takes the command's colour.</summary>

@@ -120,9 +120,9 @@ public static class TextLayoutEngine
             for (int i = l.start; i < l.end; i++)
             {
                 var c = chars[i];
-                var (glyph, adv) = font.Glyph(c.codepoint, c.bold);
+                var (glyph, adv, face) = font.Resolve(c.codepoint, c.bold);
                 if (c.codepoint != ' ')
-                    into.Add(new PositionedGlyph { glyph = glyph, bold = c.bold, x = x, y = baseline, hasColor = c.hasColor, color = c.color });
+                    into.Add(new PositionedGlyph { glyph = glyph, face = face, bold = c.bold, x = x, y = baseline, hasColor = c.hasColor, color = c.color });
                 x += adv * size;
                 sb.Append(char.ConvertFromUtf32(c.codepoint));
             }

@@ -10,6 +10,9 @@ internal static class MenuServices
 
     public static bool CanRequestRewarded => Online && PlatformServices.adverts != null;
 
+    /// <summary>False when the advert service says no rewarded video can play now.</summary>
+    public static bool RewardedReady => (PlatformServices.adverts as IRewardedReadiness)?.rewardedReady ?? true;
+
     public static void SmallBanner() { if (Online) PlatformServices.adverts?.ShowBanner(); }
     public static void Interstitial() { if (Online) PlatformServices.adverts?.ShowInterstitial(); }
     public static void RequestRewarded() { if (CanRequestRewarded) PlatformServices.adverts!.ShowRewarded(); }

@@ -8,10 +8,26 @@ public sealed partial class ModelSelectionController
     /// <summary>Asks for a rewarded advert toward the model whose pop-up is open (needs the internet and the advert service).</summary>
     public void BuyCategoryWithAds()
     {
-        if (!MenuServices.CanRequestRewarded) return;
+        if (!MenuServices.CanRequestRewarded)
+        {
+            ShowAdsNotice(OfflineText);
+            return;
+        }
         PlaySound(MenuAudioLibrary.ForwardButtonClick);
         modelunlock = true;
         MenuServices.RequestRewarded();
+        // The request stands (a late video still counts), but the player learns that none is coming now.
+        if (!MenuServices.RewardedReady) ShowAdsNotice(NoVideoText);
+    }
+
+    public const string OfflineText = "Videos need an internet connection.";
+    public const string NoVideoText = "No video right now. Please try again later.";
+
+    private void ShowAdsNotice(string? text)
+    {
+        if (!AdsNotice) return;
+        AdsNotice!.text = text ?? "";
+        AdsNotice.gameObject.SetActive(text != null);
     }
 
     /// <summary>Called by the rewarded-advert dispatch: counts the advert for the model asked for; at its target the model is bought and selected.</summary>
@@ -45,6 +61,7 @@ public sealed partial class ModelSelectionController
         {
             Notenoughcoins?.SetActive(true);
             SetBuyButtons(false);
+            ShowAdsNotice(null);
             return;
         }
         store.RemoveCoins(price);
@@ -62,6 +79,7 @@ public sealed partial class ModelSelectionController
         PlayPopup("Buycategoryclose");
         SetBuyButtons(true);
         Notenoughcoins?.SetActive(false);
+        ShowAdsNotice(null);
         PlaySound(MenuAudioLibrary.BackwardButtonCLick);
     }
 }

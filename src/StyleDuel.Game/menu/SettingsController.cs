@@ -13,6 +13,11 @@ public sealed class SettingsController : MenuPanel
     public Slider? soundSlider, musicSlider;
     /// <summary>Labels showing each volume in percent.</summary>
     public Text? soundValueText, musicValueText;
+    /// <summary>Line under the link buttons; says where the page is when no browser could be opened.</summary>
+    public Text? linkNote;
+    public string linkNoteText = "";
+
+    public const string LinkFailedText = "Could not open a web browser. The page is:\n{0}";
 
     protected override void Awake() { _instance.Set(this); base.Awake(); }
     protected override void OnDestroy() => _instance.Clear(this);
@@ -23,6 +28,7 @@ public sealed class SettingsController : MenuPanel
         soundSlider?.SetValueWithoutNotify(store.sfxVolume);
         musicSlider?.SetValueWithoutNotify(store.musicVolume);
         RefreshLabels();
+        if (linkNote) linkNote!.text = linkNoteText;
         ShowContainer();
     }
 
@@ -47,13 +53,20 @@ public sealed class SettingsController : MenuPanel
     public void RateUs()
     {
         PlaySound(MenuAudioLibrary.ForwardButtonClick);
-        Application.OpenURL(StoreLinks.gamePage);
+        Open(StoreLinks.gamePage);
     }
 
     public void MoreGames()
     {
         PlaySound(MenuAudioLibrary.ForwardButtonClick);
-        Application.OpenURL(StoreLinks.developerPage);
+        Open(StoreLinks.developerPage);
+    }
+
+    /// <summary>Opens a link; when that fails the player is told and shown the address instead of nothing happening.</summary>
+    private void Open(string url)
+    {
+        bool opened = Application.OpenURL(url);
+        if (linkNote) linkNote!.text = opened ? linkNoteText : string.Format(System.Globalization.CultureInfo.InvariantCulture, LinkFailedText, url);
     }
 
     private void RefreshLabels()

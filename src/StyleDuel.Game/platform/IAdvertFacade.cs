@@ -10,3 +10,9 @@ public interface IAdvertFacade
     void ShowInterstitial();
     void ShowRewarded();
 }
+
+/// <summary>Optional: whether a rewarded video can play now, so a screen can say so instead of waiting silently.</summary>
+public interface IRewardedReadiness
+{
+    bool rewardedReady { get; }
+}

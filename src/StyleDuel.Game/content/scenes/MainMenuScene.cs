@@ -104,7 +104,9 @@ internal static partial class MainMenuScene
         for (int i = 0; i < cells.Length; i++)
         {
             var c = cells[i];
-            Button(grid, c.name, c.caption, 170 + (i % 3) * 330, 90 + (i / 3) * 180, 310, 160, c.color, c.click, MenuSprites.Icon(c.icon), 38, stacked: true);
+            // White on gold is hard to read; the gold cell takes the dark ink like the other gold buttons.
+            Button(grid, c.name, c.caption, 170 + (i % 3) * 330, 90 + (i / 3) * 180, 310, 160, c.color, c.click, MenuSprites.Icon(c.icon), 38,
+                stacked: true, textColor: c.color == Gold ? Ink : null);
         }
 
         var bottom = Box(hub, "Bottom", 540, 1850, 1080, 120);

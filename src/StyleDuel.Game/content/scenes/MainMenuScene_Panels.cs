@@ -57,7 +57,8 @@ internal static partial class MainMenuScene
         ctrl.soundSlider = VolumeRow(card, "Effects", "sound", 500, ctrl.soundChange, out ctrl.soundValueText);
         Button(card, "RateBtn", "Rate us", 250, 730, 400, 130, Gold, ctrl.RateUs, MenuSprites.Icon("star"), 50, textColor: Ink);
         Button(card, "MoreBtn", "More games", 710, 730, 400, 130, Sky, ctrl.MoreGames, MenuSprites.Icon("play"), 44);
-        Label(card, "LinkNote", "Both links open in your web browser.", 480, 870, 860, 60, 36, Grey);
+        ctrl.linkNoteText = "Both links open in your web browser.";
+        ctrl.linkNote = Label(card, "LinkNote", ctrl.linkNoteText, 480, 880, 880, 90, 36, Muted);
         return ctrl;
     }
 
@@ -68,13 +69,14 @@ internal static partial class MainMenuScene
         ic.preserveAspect = true;
         Label(row, "Label", caption, 300, 50, 360, 70, 50, Ink, bold: true, align: TextAnchor.MiddleLeft);
         valueText = Label(row, "Value", "100%", 780, 50, 180, 70, 48, Violet, bold: true, align: TextAnchor.MiddleRight);
-        var go = Box(row, "Slider", 440, 135, 860, 70);
-        var track = Fill(go, Color.white, MenuSprites.Pill(Color.Hex("#E3D6EE"), 860, 40), touch: true);
+        // Narrower than the row by the handle's width, so the handle stays inside the card at 0 and 100%.
+        var go = Box(row, "Slider", 440, 135, 780, 70);
+        var track = Fill(go, Color.white, MenuSprites.Pill(Color.Hex("#E3D6EE"), 780, 40), touch: true);
         var slider = go.AddComponent<Slider>();
         slider.targetGraphic = track;
         var fill = new GameObject("Fill", go.transform).rectTransform!;
         fill.Set(Vector2.Zero, new Vector2(1, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
-        Fill(fill.gameObject, Color.white, MenuSprites.Pill(Pink, 860, 40));
+        Fill(fill.gameObject, Color.white, MenuSprites.Pill(Pink, 780, 40));
         var handle = new GameObject("Handle", go.transform).rectTransform!;
         handle.Set(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
         Fill(handle.gameObject, Color.white, MenuSprites.Ring(Color.white, 80, 40));
@@ -107,11 +109,11 @@ internal static partial class MainMenuScene
             ShopController s => s.hide,
             _ => () => { },
         };
-        Sheet(container, title, 1200, hide, out var card, accent);
+        Sheet(container, title, 1200, hide, out var card, accent, withCoins: true);
         coins = CoinPill(card, 810, 80);
         var content = Box(card, "Content", 480, 680, 880, 960);
         Fill(Box(content, "Icon", 440, 380, 200, 200), accent.WithAlpha(0.35f), MenuSprites.Icon(icon)).preserveAspect = true;
-        Label(content, "Empty", "Nothing on offer right now. Check back soon!", 440, 560, 800, 120, 44, Grey);
+        Label(content, "Empty", "Nothing on offer right now. Check back soon!", 440, 560, 800, 120, 44, Muted);
         return ctrl;
     }
 
@@ -120,7 +122,7 @@ internal static partial class MainMenuScene
         var (_, ctrl, container) = PanelRoot<MenuPanelSlot>(name, 10);
         Sheet(container, title, 1200, ctrl.hide, out var card, accent);
         var content = Box(card, "Content", 480, 680, 880, 960);
-        Label(content, "Empty", "Coming in a future update.", 440, 480, 800, 120, 48, Grey);
+        Label(content, "Empty", "Coming in a future update.", 440, 480, 800, 120, 48, Muted);
         return ctrl;
     }
 

@@ -12,7 +12,7 @@ internal static partial class MainMenuScene
     private static StatsController BuildStatsPanel(out Text coins)
     {
         var (_, ctrl, container) = PanelRoot<StatsController>("StatsPanel", 10);
-        Sheet(container, "Statistics", 1300, ctrl.hide, out var card, Violet);
+        Sheet(container, "Statistics", 1300, ctrl.hide, out var card, Violet, withCoins: true);
         coins = CoinPill(card, 810, 80);
         ctrl._levels = Tile(card, "Played", "Duels played", 170, Violet);
         ctrl.__wins = Tile(card, "Won", "Won", 480, Teal);

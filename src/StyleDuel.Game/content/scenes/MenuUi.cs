@@ -21,6 +21,8 @@ internal static class MenuUi
     public static readonly Color Gold = Color.Hex("#F5B72E");
     public static readonly Color Sky = Color.Hex("#3D8BE0");
     public static readonly Color Grey = Color.Hex("#9A90A6");
+    /// <summary>Secondary body text on the pale cards; Grey is too faint to read there.</summary>
+    public static readonly Color Muted = Color.Hex("#6B5F7A");
     public static readonly Color Red = Color.Hex("#E0474C");
     public static readonly Color Shade = new(0.12f, 0.04f, 0.18f, 0.72f);
 
@@ -102,7 +104,9 @@ internal static class MenuUi
     }
 
     /// <summary>A full-screen panel: dimmed backdrop that swallows touches, a card, its title and a back button.</summary>
-    public static GameObject Sheet(GameObject container, string title, float cardHeight, Action onBack, out GameObject card, Color accent)
+    /// <remarks>A header that also carries a coin pill on its right (<paramref name="withCoins"/>) keeps the title clear of it.</remarks>
+    public static GameObject Sheet(GameObject container, string title, float cardHeight, Action onBack, out GameObject card, Color accent,
+        bool withCoins = false)
     {
         var dim = Stretch(container, "Dim");
         Fill(dim, Shade, touch: true);
@@ -110,7 +114,9 @@ internal static class MenuUi
         card = Box(container, "Card", 540, top + cardHeight / 2, 960, cardHeight);
         Fill(card, Color.white, Art.UiKit.Panel(960, cardHeight));
         Fill(Box(card, "Header", 480, 80, 960, 160), Color.white, MenuSprites.Header(accent, 960, 160));
-        Label(card, "Title", title, 480, 80, 640, 110, 72, Color.white, bold: true);
+        var titleColor = accent == Gold ? Ink : Color.white;
+        if (withCoins) Label(card, "Title", title, 420, 80, 500, 110, 72, titleColor, bold: true);
+        else Label(card, "Title", title, 480, 80, 640, 110, 72, titleColor, bold: true);
         Button(card, "BackBtn", "", 90, 80, 120, 120, Color.white.WithAlpha(0.25f), onBack, MenuSprites.Icon("back"));
         return card;
     }
