@@ -1,50 +1,8 @@
-using StyleDuel.Engine;
-using StyleDuel.Engine.Audio;
+using StyleDuel.Game.Match.Audio;
 
 namespace StyleDuel.Game.Menu;
 
-/// <summary>
-/// The clips of one menu sound, played in rotation (0, 1, 2, 0, …) by one source each. A play request that comes
-/// no more than <see cref="minInterval"/> seconds after the previous play is dropped, so a burst of requests in
-/// one panel switch is heard once.
-/// </summary>
-public sealed class MenuAudioPool
+/// <summary>One menu sound: its clips in rotation with a minimum retrigger interval.</summary>
+public sealed class MenuAudioPool : RotatingSoundPool<MenuAudioLibrary>
 {
-    public MenuAudioLibrary type;
-    public string name = "";
-    public AudioSource[] sources = Array.Empty<AudioSource>();
-    public AudioClip[] clips = Array.Empty<AudioClip>();
-    public int index;
-    public int length;
-    public float minInterval;
-    /// <summary>Engine time of the last play; starts before time 0 so the very first request is never dropped.</summary>
-    public float lastPlay = float.NegativeInfinity;
-
-    /// <summary>Plays the next clip of the rotation unless the last play was within <see cref="minInterval"/>.</summary>
-    public void play()
-    {
-        if (length <= 0) return;
-        float now = Time.time;
-        if (now - lastPlay <= minInterval) return;
-        lastPlay = now;
-        var source = sources[index];
-        if (source) source.Play();
-        index = (index + 1) % length;
-    }
-
-    /// <summary>
-    /// Stops every clip of this sound at once, whatever the interval since the last play, and leaves the rotation
-    /// where it is: a stop must silence the sound that is playing, not a neighbour in the rotation.
-    /// </summary>
-    public void Stop()
-    {
-        for (int i = 0; i < length; i++)
-            if (sources[i]) sources[i].Stop();
-    }
-
-    public void setVolume(float newVolume)
-    {
-        for (int i = 0; i < length; i++)
-            if (sources[i]) sources[i].volume = newVolume;
-    }
 }

@@ -47,6 +47,17 @@ public sealed class GameplayAudioTests
     }
 
     [Fact]
+    public void FirstTrigger_RightAfterTheSceneStarts_IsHeard()
+    {
+        var (sound, audio, h) = Controller(1, 0.2f);
+        using (h)
+        {
+            sound.playFromPool(GameplayAudioLibrary.undo);
+            Assert.Single(audio.played, p => p.clip == "undo0");
+        }
+    }
+
+    [Fact]
     public void TriggersCloserThanTheInterval_PlayOnce()
     {
         var (sound, audio, h) = Controller(1, 0.2f);
