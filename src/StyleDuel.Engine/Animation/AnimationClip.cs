@@ -53,6 +53,18 @@ public sealed class AnimationClip
     public AnimationClip Position(string path, KeyEase ease, params (float time, Vector2 value)[] keys) =>
         Add(new Vector2Curve(path, AnimatedProperty.Position, Keys(keys, ease)));
 
+    /// <summary>Moves from wherever the object is when the state starts to <paramref name="to"/> over <paramref name="seconds"/>.</summary>
+    public AnimationClip MoveTo(string path, KeyEase ease, float seconds, Vector2 to) =>
+        Add(new Vector2Curve(path, AnimatedProperty.Position, new Keyframe<Vector2>(0, to, ease), new Keyframe<Vector2>(seconds, to)) { fromCurrent = true });
+
+    /// <summary>Scales uniformly from the present scale to <paramref name="to"/> over <paramref name="seconds"/>.</summary>
+    public AnimationClip ScaleTo(string path, KeyEase ease, float seconds, float to) =>
+        Add(new FloatCurve(path, AnimatedProperty.Scale, new Keyframe<float>(0, to, ease), new Keyframe<float>(seconds, to)) { fromCurrent = true });
+
+    /// <summary>Turns from the present rotation to <paramref name="degrees"/> over <paramref name="seconds"/>.</summary>
+    public AnimationClip RotateTo(string path, KeyEase ease, float seconds, float degrees) =>
+        Add(new FloatCurve(path, AnimatedProperty.Rotation, new Keyframe<float>(0, degrees, ease), new Keyframe<float>(seconds, degrees)) { fromCurrent = true });
+
     public AnimationClip Scale(string path, params (float time, float value)[] keys) => Scale(path, KeyEase.Linear, keys);
     public AnimationClip Scale(string path, KeyEase ease, params (float time, float value)[] keys) =>
         Add(new FloatCurve(path, AnimatedProperty.Scale, Keys(keys, ease)));

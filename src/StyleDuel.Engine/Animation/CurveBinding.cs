@@ -14,4 +14,7 @@ internal struct CurveBinding
     public Graphic? graphic;
     public Image? image;
     public SpriteRenderer? spriteRenderer;
+    /// <summary>For curves that start from the current value: that value, read when the state started.</summary>
+    public System.Numerics.Vector2 start;
+    public bool hasStart;
 }

@@ -9,11 +9,24 @@ public sealed class FloatCurve : KeyedCurve<float>
             throw new ArgumentException($"a float curve cannot drive {property}", nameof(property));
     }
 
+    internal override System.Numerics.Vector2 Capture(ref CurveBinding b)
+    {
+        var t = b.transform;
+        float v = property switch
+        {
+            AnimatedProperty.Scale or AnimatedProperty.ScaleX => t.localScale.X,
+            AnimatedProperty.ScaleY => t.localScale.Y,
+            AnimatedProperty.Rotation => t.localRotation,
+            _ => b.group?.alpha ?? b.graphic?.color.a ?? b.spriteRenderer?.color.a ?? 1f,
+        };
+        return new(v, 0);
+    }
+
     protected override float Blend(float a, float b, float t) => a + (b - a) * t;
 
     internal override void Apply(ref CurveBinding b, float time)
     {
-        float v = Evaluate(time);
+        float v = Evaluate(time, b.hasStart, b.start.X);
         var t = b.transform;
         switch (property)
         {

@@ -19,6 +19,12 @@ public abstract class PropertyCurve
         this.property = property;
     }
 
+    /// <summary>
+    /// When true the first key's value is replaced by the property's value at the moment the state starts,
+    /// so a move or zoom continues from wherever the object is instead of jumping to an authored start.
+    /// </summary>
+    public bool fromCurrent { get; init; }
+
     /// <summary>Time of the last key.</summary>
     public abstract float endTime { get; }
 
@@ -45,8 +51,12 @@ public abstract class PropertyCurve
         };
         if (problem != null) { problem = $"'{(path.Length == 0 ? "(self)" : path)}': {problem}"; return false; }
         b.valid = true;
+        if (fromCurrent) { b.start = Capture(ref b); b.hasStart = true; }
         return true;
     }
+
+    /// <summary>The property's present value (x only for single values), for <see cref="fromCurrent"/> curves.</summary>
+    internal virtual System.Numerics.Vector2 Capture(ref CurveBinding b) => default;
 
     /// <summary>Writes the value at <paramref name="time"/> seconds into the clip.</summary>
     internal abstract void Apply(ref CurveBinding b, float time);

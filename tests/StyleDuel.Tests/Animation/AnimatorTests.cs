@@ -252,4 +252,26 @@ public sealed class AnimatorTests : IDisposable
         Assert.Contains(problems, p => p.Contains("'Gone'"));
         Assert.Contains(problems, p => p.Contains("Nobody"));
     }
+
+    [Fact]
+    public void FromCurrentCurves_ContinueFromWhereTheObjectIs_AndLandOnTheTarget()
+    {
+        var controller = new AnimatorController()
+            .State("Rest", c => c.Once(0.01f))
+            .State("Zoom", c => c.Once(1f).MoveTo("Card", KeyEase.Linear, 1f, new Vector2(200, 100)).ScaleTo("Card", KeyEase.Linear, 1f, 3f));
+        var (anim, card, _, _) = Panel(controller);
+        _h.Step();
+        card.anchoredPosition = new Vector2(100, 0);
+        card.localScale = new Vector2(2, 2);
+        anim.Play("Zoom");
+        Frames(_h, 0.5f);
+        Assert.Equal(new Vector2(150, 50), card.anchoredPosition);
+        Assert.Equal(2.5f, card.localScale.X, 3);
+        Frames(_h, 0.6f);
+        Assert.Equal(new Vector2(200, 100), card.anchoredPosition);
+        // Played again from the target, it stays there instead of jumping back to where it first started.
+        anim.Play("Zoom");
+        _h.Step();
+        Assert.Equal(new Vector2(200, 100), card.anchoredPosition);
+    }
 }

@@ -15,6 +15,9 @@ internal static class MatchAnimations
     private static readonly Vector2 OpponentAway = new(1500, 785);
     private static readonly Vector2 PreviewBody = new(540, 840);
     private static readonly Vector2 PreviewFace = new(540, 1450);
+    // The make-up half brings the player's face up close above the wardrobe bar, where lips and lashes read.
+    private static readonly Vector2 MakeupFace = new(540, 1400);
+    private const float MakeupScale = 1.85f;
     private const string Player = "PlayerModel", Rival = "AIModel";
 
     /// <summary>The stage animator (<c>GirlAnimator</c>): dressing bounces, preview zooms, the side-by-side reveal and the result poses.</summary>
@@ -22,19 +25,14 @@ internal static class MatchAnimations
     {
         var c = new AnimatorController();
         c.State("Idle", a => a.Once(0.01f).Position(Player, (0, PlayerHome)).Scale(Player, (0, ModelScale)).Position(Rival, (0, OpponentHome)));
-        c.State("GirlDressup", a => Bounce(a, 0.35f));
-        c.State("GirlMakeup", a => Bounce(a, 0.35f));
-        c.State("PreviewScreenD", a => a.Once(0.45f)
-            .Position(Player, KeyEase.EaseOut, (0, PlayerHome), (0.45f, PreviewBody))
-            .Scale(Player, KeyEase.EaseOut, (0, ModelScale), (0.45f, 1.08f))
-            .Position(Rival, KeyEase.EaseIn, (0, OpponentHome), (0.35f, OpponentAway)));
-        c.State("PreviewScreenM", a => a.Once(0.5f)
-            .Position(Player, KeyEase.EaseOut, (0, PlayerHome), (0.5f, PreviewFace))
-            .Scale(Player, KeyEase.EaseOut, (0, ModelScale), (0.5f, 1.9f))
-            .Position(Rival, KeyEase.EaseIn, (0, OpponentHome), (0.35f, OpponentAway)));
-        c.State("previewToMakeup", a => BackHome(a));
-        c.State("previewToDressup", a => BackHome(a));
-        c.State("girlWithAI", a => BackHome(a, 0.6f));
+        // Every move below starts from wherever the stage is, so switching halves or leaving a preview never jumps.
+        c.State("GirlDressup", a => Home(a, 0.45f));
+        c.State("GirlMakeup", a => CloseUp(a, MakeupFace, MakeupScale, 0.5f));
+        c.State("PreviewScreenD", a => CloseUp(a, PreviewBody, 1.08f, 0.45f));
+        c.State("PreviewScreenM", a => CloseUp(a, PreviewFace, 1.9f, 0.5f));
+        c.State("previewToMakeup", a => CloseUp(a, MakeupFace, MakeupScale, 0.45f));
+        c.State("previewToDressup", a => Home(a, 0.45f));
+        c.State("girlWithAI", a => Home(a, 0.6f));
         c.State("GirlWin", a => a.Loop(0.9f)
             .Position(Player, KeyEase.Smooth, (0, PlayerHome), (0.45f, PlayerHome - new Vector2(0, 46)), (0.9f, PlayerHome))
             .Scale(Player, KeyEase.Smooth, (0, ModelScale), (0.45f, ModelScale * 1.05f), (0.9f, ModelScale))
@@ -46,15 +44,19 @@ internal static class MatchAnimations
         return c;
     }
 
-    private static AnimationClip Bounce(AnimationClip a, float t) => a.Once(t)
-        .Position(Player, (0, PlayerHome))
-        .Scale(Player, KeyEase.Smooth, (0, ModelScale), (t * 0.4f, ModelScale * 1.04f), (t, ModelScale));
+    /// <summary>The player alone, moved and scaled to a close-up; the opponent steps off stage.</summary>
+    private static AnimationClip CloseUp(AnimationClip a, Vector2 at, float scale, float t) => a.Once(t)
+        .MoveTo(Player, KeyEase.EaseOut, t, at)
+        .ScaleTo(Player, KeyEase.EaseOut, t, scale)
+        .RotateTo(Player, KeyEase.Linear, t, 0)
+        .MoveTo(Rival, KeyEase.EaseIn, t * 0.8f, OpponentAway);
 
-    private static AnimationClip BackHome(AnimationClip a, float t = 0.45f) => a.Once(t)
-        .Position(Player, KeyEase.EaseOut, (0, PreviewBody), (t, PlayerHome))
-        .Scale(Player, KeyEase.EaseOut, (0, 1.08f), (t, ModelScale))
-        .Rotation(Player, (0, 0))
-        .Position(Rival, KeyEase.EaseOut, (0, OpponentAway), (t, OpponentHome));
+    /// <summary>Both models back side by side.</summary>
+    private static AnimationClip Home(AnimationClip a, float t) => a.Once(t)
+        .MoveTo(Player, KeyEase.EaseOut, t, PlayerHome)
+        .ScaleTo(Player, KeyEase.EaseOut, t, ModelScale)
+        .RotateTo(Player, KeyEase.Linear, t, 0)
+        .MoveTo(Rival, KeyEase.EaseOut, t, OpponentHome);
 
     /// <summary>The opponent's pose animator (<c>AIAnimator</c>), on the pose object inside the opponent's model.</summary>
     public static AnimatorController Opponent() => new AnimatorController()
