@@ -57,17 +57,17 @@ public static class HostOptionsParser
             string? inline = null;
             int eq = arg.IndexOf('=');
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2) { name = arg[..eq]; inline = arg[(eq + 1)..]; }
-            var spec = Find(name);
-            if (spec == null) { error = $"unknown option '{arg}'"; return null; }
+            var option = Find(name);
+            if (option == null) { error = $"unknown option '{arg}'"; return null; }
             string value = "";
-            if (spec.Value != null)
+            if (option.Value != null)
             {
                 if (inline != null) value = inline;
                 else if (i + 1 < args.Count) value = args[++i];
-                else { error = $"{spec.Name} needs a value ({spec.Value})"; return null; }
+                else { error = $"{option.Name} needs a value ({option.Value})"; return null; }
             }
-            else if (inline != null) { error = $"{spec.Name} takes no value"; return null; }
-            try { options = spec.Apply(options, value); }
+            else if (inline != null) { error = $"{option.Name} takes no value"; return null; }
+            try { options = option.Apply(options, value); }
             catch (FormatException e) { error = e.Message; return null; }
         }
         if (options.BenchEngine && !options.Headless) { error = "--bench-engine needs --headless"; return null; }
