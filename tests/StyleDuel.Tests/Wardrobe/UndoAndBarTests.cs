@@ -23,6 +23,24 @@ public sealed class UndoAndBarTests
     }
 
     [Fact]
+    public void WornMark_FollowsTheModel_ThroughWearReplaceAndUndo()
+    {
+        using var f = new DuelFixture();
+        bool Marked(int index) => f.Button(PlayerState.Dress, index).transform.Find("Worn")!.gameObject.activeSelf;
+        f.Tap(PlayerState.Dress, 0);
+        f.h.Step();
+        Assert.True(Marked(0));
+        Assert.False(Marked(1));
+        f.Tap(PlayerState.Dress, 1);
+        f.h.Step();
+        Assert.False(Marked(0));
+        Assert.True(Marked(1));
+        Undo1.instance!.undo();
+        f.h.Step();
+        Assert.False(Marked(0) || Marked(1));
+    }
+
+    [Fact]
     public void SecondTapDuringTheCategorySwitch_TakesOffItsOwnCategory()
     {
         using var f = new DuelFixture();

@@ -104,7 +104,7 @@ internal static partial class WardrobeBarBuilder
         foreach (var c in WardrobeRules.AllCategories) AssignTemplate(bar, c, MakeTemplate(holder.transform, c));
     }
 
-    /// <summary>An item button: child 0 the icon, child 1 the lock badge (the order the handlers read).</summary>
+    /// <summary>An item button: child 0 the icon, child 1 the lock badge, child 2 the worn mark (the order the handlers read).</summary>
     private static ItemHandler MakeTemplate(Transform holder, PlayerState c)
     {
         var go = UiKit.Box(c + "Template", holder, 0, 0, ItemWidth, ItemHeight);
@@ -121,6 +121,12 @@ internal static partial class WardrobeBarBuilder
         lockIcon.sprite = UiKit.Icon("lock");
         lockIcon.raycastTarget = false;
         badge.SetActive(false);
+        var worn = UiKit.Box("Worn", go.transform, ItemWidth - 62, ItemHeight - 62, 54, 54);
+        UiKit.Card(worn, UiKit.Mint, 27).raycastTarget = false;
+        var tick = UiKit.Box("Icon", worn.transform, 9, 9, 36, 36).AddComponent<Image>();
+        tick.sprite = UiKit.Icon("check");
+        tick.raycastTarget = false;
+        worn.SetActive(false);
         var handler = (ItemHandler)go.AddComponent(HandlerType(c));
         button.onClick.AddListener(handler.Tap);
         return handler;
