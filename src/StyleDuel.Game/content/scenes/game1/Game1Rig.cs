@@ -73,6 +73,16 @@ internal static partial class Game1Rig
     }
 
     /// <summary>The player's model (left) with its animator on the stage, and all its renderers.</summary>
+    /// <summary>A model character's body object: body, face and the default brows shown while no brows are worn.</summary>
+    private static GameObject Body(string name, Transform parent, int model, SpriteRenderer brows, int order)
+    {
+        var body = new GameObject(name, parent);
+        Layer("Body", body.transform, RigLayer.Body, MatchArt.ModelLayer(model, RigLayer.Body), order);
+        Layer("Face", body.transform, RigLayer.Face, MatchArt.ModelLayer(model, RigLayer.Face), order);
+        Fallback("DefaultBrows", body.transform, brows, RigLayer.DefaultEyeBrows, MatchArt.ModelLayer(model, RigLayer.DefaultEyeBrows), order);
+        return body;
+    }
+
     public static GameObject Player(Transform stage, References r)
     {
         var root = new GameObject("PlayerModel", stage);
@@ -84,10 +94,7 @@ internal static partial class Game1Rig
         r.eyebrowsReference = Layer("Eyebrows", t, RigLayer.EyeBrows, null, o);
         for (int k = 0; k < 3; k++)
         {
-            var body = new GameObject($"Body{k + 1}", t);
-            Layer("Body", body.transform, RigLayer.Body, MatchArt.ModelLayer(k, RigLayer.Body), o);
-            Layer("Face", body.transform, RigLayer.Face, MatchArt.ModelLayer(k, RigLayer.Face), o);
-            Fallback("DefaultBrows", body.transform, r.eyebrowsReference, RigLayer.DefaultEyeBrows, MatchArt.ModelLayer(k, RigLayer.DefaultEyeBrows), o);
+            var body = Body($"Body{k + 1}", t, k, r.eyebrowsReference, o);
             var face = new GameObject($"Model{k + 1}", t);
             var ft = face.transform;
             var lips = Layer("Lipstick", ft, RigLayer.Lipstick, MatchArt.ModelLayer(k, RigLayer.DefaultLips), o);

@@ -25,10 +25,7 @@ internal static partial class Game1Rig
         r.AIEyebrows = Layer("Eyebrows", t, RigLayer.EyeBrows, null, o);
         for (int k = 0; k < 3; k++)
         {
-            var body = new GameObject($"BodyAI{k + 1}", t);
-            Layer("Body", body.transform, RigLayer.Body, MatchArt.ModelLayer(k, RigLayer.Body), o);
-            Layer("Face", body.transform, RigLayer.Face, MatchArt.ModelLayer(k, RigLayer.Face), o);
-            Fallback("DefaultBrows", body.transform, r.AIEyebrows, RigLayer.DefaultEyeBrows, MatchArt.ModelLayer(k, RigLayer.DefaultEyeBrows), o);
+            var body = Body($"BodyAI{k + 1}", t, k, r.AIEyebrows, o);
             var face = new GameObject($"ModelAI{k + 1}", t);
             var ft = face.transform;
             var lips = Layer("Lips", ft, RigLayer.Lipstick, MatchArt.ModelLayer(k, RigLayer.DefaultLips), o);
