@@ -11,14 +11,20 @@ using StyleDuel.Engine.Text;
 namespace StyleDuel.Engine;
 
 /// <summary>
-/// The running engine: owns objects, time, scheduling, scenes, input and the draw list. One per process
-/// (tests create a fresh one per test). The static facades (Time, Random, PlayerPrefs, SceneManager,
-/// Application, Debug) talk to <see cref="Current"/>.
+/// The running engine: owns objects, time, scheduling, scenes, input, the draw list and the game's services
+/// and class-wide singletons (<see cref="services"/>). The static facades (Time, Random, PlayerPrefs,
+/// SceneManager, Application, Debug) and every class-wide <c>instance</c> talk to <see cref="Current"/>, which
+/// is per thread: each thread runs its own engine, so tests of separate engines run in parallel.
 /// </summary>
 public sealed partial class GameEngine
 {
-    /// <summary>The engine the static facades talk to.</summary>
-    public static GameEngine? Current { get; private set; }
+    [ThreadStatic] private static GameEngine? t_current;
+
+    /// <summary>The engine the static facades talk to on this thread (set by creating, ticking or <see cref="MakeCurrent"/>).</summary>
+    public static GameEngine? Current => t_current;
+
+    /// <summary>Services and the state behind class-wide names; disposed with the engine.</summary>
+    public Services.ServiceRegistry services { get; } = new();
 
     public EngineLog log { get; } = new();
     public EngineTime time { get; } = new();
@@ -50,19 +56,22 @@ public sealed partial class GameEngine
         scenes = new SceneDirector(this, options.scenes ?? new SceneRegistry());
         audio = new AudioSystem(options.audioBackend ?? new NullAudioBackend());
         font = options.font;
-        Current = this;
+        t_current = this;
     }
 
     /// <summary>The current engine, or a clear error when none runs (a facade used outside a game).</summary>
     public static GameEngine Require() => Current ?? throw new InvalidOperationException("no GameEngine is running");
 
     /// <summary>Makes this engine the one the facades use (tests that keep two engines switch explicitly).</summary>
-    public void MakeCurrent() => Current = this;
+    public void MakeCurrent() => t_current = this;
 
-    /// <summary>Drops the facades' engine (tests call this on dispose so no state leaks into the next test).</summary>
+    /// <summary>Stops the audio, disposes the services and drops the facades' engine.</summary>
     public void Shutdown()
     {
+        var previous = t_current;
+        t_current = this;
         audio.StopAll();
-        if (Current == this) Current = null;
+        services.Dispose();
+        t_current = previous == this ? null : previous;
     }
 }

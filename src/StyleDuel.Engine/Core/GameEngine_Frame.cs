@@ -26,7 +26,7 @@ public sealed partial class GameEngine
     /// </summary>
     public void Tick(float rawDeltaSeconds)
     {
-        Current = this;
+        t_current = this;
         _inFrame = true;
         time.Advance(rawDeltaSeconds);
         input.BeginFrame();

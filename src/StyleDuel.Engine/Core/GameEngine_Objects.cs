@@ -8,6 +8,7 @@ public sealed partial class GameEngine
     private int _buildDepth;
     private Scene? _buildingScene;
     private readonly List<EngineObject> _pendingDestroy = new();
+    private readonly List<(GameObject root, Scene from, int index)> _keptWhileBuilding = new();
     private long _enableCounter;
 
     internal void RegisterNew(GameObject go, Transform? parent)
@@ -216,6 +217,10 @@ public sealed partial class GameEngine
         var root = go.transform.root.gameObject;
         var keep = scenes.persistentScene;
         if (root._scene == keep) return;
+        // A root kept while its scene is still being built has not woken yet: remember where it stood, so the
+        // scene's wake pass still wakes it in hierarchy order.
+        if (!root._live && root._scene != null && _buildDepth > 0)
+            _keptWhileBuilding.Add((root, root._scene, root._scene._roots.IndexOf(root)));
         root._scene?._roots.Remove(root);
         keep._roots.Add(root);
         SetSceneRecursive(root, keep);

@@ -15,8 +15,23 @@ public sealed partial class GameEngine
         catch (Exception e) { log.Write(LogKind.Exception, $"building scene '{scene.path}' failed: {e}"); }
         finally { _buildDepth--; _buildingScene = previous; }
         if (_buildDepth > 0) return;
-        foreach (var root in scene._roots.ToArray()) MarkLive(root, true);
-        foreach (var root in scene._roots.ToArray())
+        var roots = WakeOrder(scene);
+        foreach (var root in roots) MarkLive(root, true);
+        foreach (var root in roots)
             if (!root._destroyed && root._activeSelf) SetHierarchyActive(root, true);
+    }
+
+    /// <summary>The scene's roots, with those kept across loads during the build put back where they stood.</summary>
+    private List<GameObject> WakeOrder(Scene scene)
+    {
+        var roots = new List<GameObject>(scene._roots);
+        for (int i = _keptWhileBuilding.Count - 1; i >= 0; i--)
+        {
+            var (root, from, index) = _keptWhileBuilding[i];
+            if (from != scene) continue;
+            _keptWhileBuilding.RemoveAt(i);
+            if (!root._live && !root._destroyed) roots.Insert(Math.Clamp(index, 0, roots.Count), root);
+        }
+        return roots;
     }
 }

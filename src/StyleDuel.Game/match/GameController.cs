@@ -1,3 +1,4 @@
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
@@ -59,16 +60,19 @@ public sealed partial class GameController : MonoBehaviour
     /// <summary>The controller of the current scene (looked up among the loaded objects when unset).</summary>
     public static GameController? instance => _instance.Get();
 
-    /// <summary>Class-wide; starts as <see cref="GameStatus.INGAME"/> and is not reset by scene loads.</summary>
-    public static GameStatus gameStatus { get; set; } = GameStatus.INGAME;
+    private static readonly EngineValue<GameStatus> _gameStatus = new(GameStatus.INGAME);
+    private static readonly EngineEvent<GameStatusHandler> _gamePaused = new(), _gameResumed = new(), _gameStarted = new(),
+        _gameEnded = new(), _gameRestarted = new();
 
-    public static event GameStatusHandler? gamePaused;
-    public static event GameStatusHandler? gameResumed;
-    public static event GameStatusHandler? gameStarted;
-    /// <summary>Nothing raises it yet; kept for listeners of a future end-of-match status.</summary>
-    public static event GameStatusHandler? gameEnded { add => _gameEnded += value; remove => _gameEnded -= value; }
-    private static GameStatusHandler? _gameEnded;
-    public static event GameStatusHandler? gameRestarted;
+    /// <summary>Class-wide; starts as <see cref="GameStatus.INGAME"/> and is not reset by scene loads.</summary>
+    public static GameStatus gameStatus { get => _gameStatus.value; set => _gameStatus.value = value; }
+
+    public static event GameStatusHandler? gamePaused { add => _gamePaused.Add(value); remove => _gamePaused.Remove(value); }
+    public static event GameStatusHandler? gameResumed { add => _gameResumed.Add(value); remove => _gameResumed.Remove(value); }
+    public static event GameStatusHandler? gameStarted { add => _gameStarted.Add(value); remove => _gameStarted.Remove(value); }
+    /// <summary>Nothing in the match raises it; listeners may still subscribe.</summary>
+    public static event GameStatusHandler? gameEnded { add => _gameEnded.Add(value); remove => _gameEnded.Remove(value); }
+    public static event GameStatusHandler? gameRestarted { add => _gameRestarted.Add(value); remove => _gameRestarted.Remove(value); }
 
     /// <summary>True when the internet is reachable (adverts are asked for only then).</summary>
     private static bool Online => Engine.Platform.Application.internetReachability != Engine.Platform.NetworkReachability.NotReachable;
@@ -131,7 +135,7 @@ public sealed partial class GameController : MonoBehaviour
     public void GameStart()
     {
         gameStatus = GameStatus.INGAME;
-        gameStarted?.Invoke();
+        _gameStarted.handler?.Invoke();
     }
 
     public void GamePaused()
@@ -141,7 +145,7 @@ public sealed partial class GameController : MonoBehaviour
         if (musicSlider != null && dc != null) musicSlider.SetValueWithoutNotify(dc.musicVolume);
         if (soundSlider != null && dc != null) soundSlider.SetValueWithoutNotify(dc.sfxVolume);
         gameStatus = GameStatus.PAUSED;
-        gamePaused?.Invoke();
+        _gamePaused.handler?.Invoke();
         if (Online)
         {
             PlatformServices.adverts?.ShowInterstitial();
@@ -154,7 +158,7 @@ public sealed partial class GameController : MonoBehaviour
         backwardCLick();
         if (gameStatus != GameStatus.PAUSED) return;
         gameStatus = GameStatus.INGAME;
-        gameResumed?.Invoke();
+        _gameResumed.handler?.Invoke();
     }
 
     /// <summary>Stores the effect slider's value as the effect volume (the sound controller follows the store's event).</summary>

@@ -180,7 +180,7 @@ public sealed partial class GameController
     public void GameRestart()
     {
         forwardCLick();
-        gameRestarted?.Invoke();
+        _gameRestarted.handler?.Invoke();
         loadingPanel?.SetActive(true);
         StartCoroutine(LoadLevel(Scenes.Game1));
     }

@@ -1,4 +1,5 @@
 #pragma warning disable CS8981 // the behaviour keeps its authored lower-case name
+using StyleDuel.Engine.Services;
 using System.Globalization;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Logging;

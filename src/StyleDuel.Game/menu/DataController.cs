@@ -1,3 +1,4 @@
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Game.Platform;
@@ -36,10 +37,9 @@ public sealed partial class DataController : MonoBehaviour
     {
         var existing = instance;
         if (existing != null) return existing;
-        var go = new GameObject("DataController");
-        var dc = go.AddComponent<DataController>();
+        // Awake keeps it across loads; it runs later when a scene is being built, so name it now.
+        var dc = new GameObject("DataController").AddComponent<DataController>();
         _instance.Set(dc);
-        DontDestroyOnLoad(go);
         return dc;
     }
 
@@ -49,12 +49,16 @@ public sealed partial class DataController : MonoBehaviour
         _instance.Set(this);
     }
 
-    public static event Action? userNameChanged;
-    public static event Action? userAgeChanged;
-    public static event Action? coinsChanged;
-    public static event Action? goldChanged;
-    public static event Action<float>? sfxVolumeChanged;
-    public static event Action<float>? musicVolumeChanged;
+    private static readonly EngineEvent<Action> _userNameChanged = new(), _userAgeChanged = new(), _coinsChanged = new(), _goldChanged = new();
+    private static readonly EngineEvent<Action<float>> _sfxVolumeChanged = new(), _musicVolumeChanged = new();
+
+    // Class-wide names over the running engine's listeners, so a listener never outlives its engine.
+    public static event Action? userNameChanged { add => _userNameChanged.Add(value); remove => _userNameChanged.Remove(value); }
+    public static event Action? userAgeChanged { add => _userAgeChanged.Add(value); remove => _userAgeChanged.Remove(value); }
+    public static event Action? coinsChanged { add => _coinsChanged.Add(value); remove => _coinsChanged.Remove(value); }
+    public static event Action? goldChanged { add => _goldChanged.Add(value); remove => _goldChanged.Remove(value); }
+    public static event Action<float>? sfxVolumeChanged { add => _sfxVolumeChanged.Add(value); remove => _sfxVolumeChanged.Remove(value); }
+    public static event Action<float>? musicVolumeChanged { add => _musicVolumeChanged.Add(value); remove => _musicVolumeChanged.Remove(value); }
 
     private static int LoadInt(ref int cache, string key, int fallback)
     {
@@ -99,7 +103,7 @@ public sealed partial class DataController : MonoBehaviour
     public int setModelCharacter(int __modelCharacter)
     {
         StoreInt(ref _modelCharacter, "selectedModel", __modelCharacter);
-        userNameChanged?.Invoke();
+        _userNameChanged.handler?.Invoke();
         return __modelCharacter;
     }
 
@@ -112,14 +116,14 @@ public sealed partial class DataController : MonoBehaviour
     public string setUserName(string __userName)
     {
         var v = StoreText(ref _userName, "username", __userName);
-        userNameChanged?.Invoke();
+        _userNameChanged.handler?.Invoke();
         return v;
     }
 
     public string setUserAge(string __userAge)
     {
         var v = StoreText(ref _userAge, "userage", __userAge);
-        userAgeChanged?.Invoke();
+        _userAgeChanged.handler?.Invoke();
         return v;
     }
 
@@ -129,7 +133,7 @@ public sealed partial class DataController : MonoBehaviour
     public int AddCoins(int coin)
     {
         int v = StoreInt(ref _coins, "coins", coins + coin);
-        coinsChanged?.Invoke();
+        _coinsChanged.handler?.Invoke();
         return v;
     }
 
@@ -137,21 +141,21 @@ public sealed partial class DataController : MonoBehaviour
     public int RemoveCoins(int coin)
     {
         int v = StoreInt(ref _coins, "coins", coins - coin);
-        coinsChanged?.Invoke();
+        _coinsChanged.handler?.Invoke();
         return v;
     }
 
     public int AddGold(int gold)
     {
         int v = StoreInt(ref _gold, "gold", golds + gold);
-        goldChanged?.Invoke();
+        _goldChanged.handler?.Invoke();
         return v;
     }
 
     public int RemoveGold(int gold)
     {
         int v = StoreInt(ref _gold, "gold", golds - gold);
-        goldChanged?.Invoke();
+        _goldChanged.handler?.Invoke();
         return v;
     }
 
@@ -168,7 +172,7 @@ public sealed partial class DataController : MonoBehaviour
             if (value == sfxVolume) return;
             _sfxVolume = value;
             PlayerPrefs.SetFloat("sfx", value);
-            sfxVolumeChanged?.Invoke(value);
+            _sfxVolumeChanged.handler?.Invoke(value);
         }
     }
 
@@ -185,7 +189,7 @@ public sealed partial class DataController : MonoBehaviour
             if (value == musicVolume) return;
             _musicVolume = value;
             PlayerPrefs.SetFloat("music", value);
-            musicVolumeChanged?.Invoke(value);
+            _musicVolumeChanged.handler?.Invoke(value);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using StyleDuel.Engine;
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine.Particles;
 
 namespace StyleDuel.Game.Menu;
@@ -14,14 +15,16 @@ public sealed class OnClickEffects : MonoBehaviour
     /// <summary>Where the last burst was spawned, in canvas pixels.</summary>
     public Vector2 rayHit;
 
-    private static OnClickEffects? _live;
+    private static readonly InstanceSlot<OnClickEffects> _live = new();
 
     /// <summary>Creates the effect once per run; later calls return the existing one.</summary>
     public static OnClickEffects Ensure(Func<OnClickEffects> create)
     {
-        if (_live && ReferenceEquals(_live!.gameObject.scene, GameEngine.Current?.scenes.persistentScene)) return _live;
-        _live = create();
-        return _live;
+        var live = _live.current;
+        if (live != null && ReferenceEquals(live.gameObject.scene, GameEngine.Current?.scenes.persistentScene)) return live;
+        live = create();
+        _live.Set(live);
+        return live;
     }
 
     protected override void Awake() => DontDestroyOnLoad(gameObject);

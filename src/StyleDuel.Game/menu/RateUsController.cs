@@ -1,3 +1,4 @@
+using StyleDuel.Engine.Services;
 using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Menu;

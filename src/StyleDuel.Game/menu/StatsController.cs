@@ -1,3 +1,4 @@
+using StyleDuel.Engine.Services;
 using System.Globalization;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;

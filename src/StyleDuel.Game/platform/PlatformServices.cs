@@ -1,17 +1,21 @@
+using StyleDuel.Engine;
+
 namespace StyleDuel.Game.Platform;
 
 /// <summary>
-/// The process-wide seams to services outside the game: adverts, analytics and the premium unlock flag.
-/// An absent service (null) means the step that needs it is skipped.
+/// The seams to services outside the game: adverts, analytics and the premium unlock flag, held by the running
+/// engine (see <see cref="PlatformSeams"/>). An absent service (null) means the step that needs it is skipped.
 /// </summary>
 public static class PlatformServices
 {
-    /// <summary>The advert facade; a counting stub until the advert networks land.</summary>
-    public static IAdvertFacade? adverts = new StubAdvertFacade();
+    private static PlatformSeams Seams => GameEngine.Require().services.GetOrAdd(static () => new PlatformSeams());
 
-    /// <summary>The analytics facade; absent until analytics land, so events are skipped.</summary>
-    public static IAnalyticsEvents? analytics;
+    /// <summary>The advert facade; a counting stub unless the host or a scene sets another.</summary>
+    public static IAdvertFacade? adverts { get => Seams.adverts; set => Seams.adverts = value; }
+
+    /// <summary>The analytics facade; absent (events skipped) unless set.</summary>
+    public static IAnalyticsEvents? analytics { get => Seams.analytics; set => Seams.analytics = value; }
 
     /// <summary>True while premium is on: every item and category counts as unlocked.</summary>
-    public static Func<bool> premiumUnlocked = () => false;
+    public static Func<bool> premiumUnlocked { get => Seams.premiumUnlocked; set => Seams.premiumUnlocked = value ?? (static () => false); }
 }

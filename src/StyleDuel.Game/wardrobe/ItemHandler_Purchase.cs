@@ -1,4 +1,5 @@
 using StyleDuel.Engine;
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Platform;
 using StyleDuel.Engine.UI;
@@ -11,18 +12,17 @@ namespace StyleDuel.Game.Wardrobe;
 public abstract partial class ItemHandler
 {
     // The shared buy panel serves one item at a time; at most one item waits for a rewarded advert, so one
-    // advert never pays for two items. Both are tied to the engine that set them (tests run one engine each).
-    private static ItemHandler? _panelOwner, _advertRequester;
-    private static GameEngine? _panelEngine, _advertEngine;
+    // advert never pays for two items. Both live in the running engine.
+    private static readonly InstanceSlot<ItemHandler> _panelOwner = new(), _advertRequester = new();
 
     /// <summary>The handler the buy panel is wired to while it is open.</summary>
-    public static ItemHandler? PanelOwner => _panelOwner && ReferenceEquals(_panelEngine, GameEngine.Current) ? _panelOwner : null;
+    public static ItemHandler? PanelOwner => _panelOwner.current;
 
     /// <summary>The handler waiting for a rewarded advert (the raised request flag).</summary>
     public static ItemHandler? AdvertRequester
     {
-        get => _advertRequester && ReferenceEquals(_advertEngine, GameEngine.Current) ? _advertRequester : null;
-        set { _advertRequester = value; _advertEngine = value is null ? null : GameEngine.Current; }
+        get => _advertRequester.current;
+        set => _advertRequester.Set(value);
     }
 
     /// <summary>Wires the shared buy panel to this item and shows it, when the item is locked.</summary>
@@ -60,8 +60,7 @@ public abstract partial class ItemHandler
         RefreshAdvertProgress();
         if (gc.notEnoughCoinsBuyPanel != null) gc.notEnoughCoinsBuyPanel.SetActive(false);
         BuyPanel.SetActive(true);
-        _panelOwner = this;
-        _panelEngine = GameEngine.Current;
+        _panelOwner.Set(this);
     }
 
     private static Button? ButtonAt(Transform t, int i) => t.childCount > i ? t.GetChild(i).GetComponent<Button>() : null;
@@ -156,7 +155,7 @@ public abstract partial class ItemHandler
         var panel = gc?.BuyPanel ?? (main != null && main.transform.childCount > 1 ? main.transform.GetChild(1).gameObject : null);
         if (panel != null) panel.SetActive(false);
         if (gc?.notEnoughCoinsBuyPanel != null) gc.notEnoughCoinsBuyPanel.SetActive(false);
-        if (ReferenceEquals(PanelOwner, this)) _panelOwner = null;
+        _panelOwner.Clear(this);
     }
 
     protected virtual void BeforeClose(References r) { }

@@ -1,3 +1,4 @@
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Prefs;

@@ -8,7 +8,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Animation;
 
-[Collection("engine")]
 public sealed class AnimatorTests : IDisposable
 {
     // A power-of-two step keeps summed frame times exact, so key times can be hit on the frame.

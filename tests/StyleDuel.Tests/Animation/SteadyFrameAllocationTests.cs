@@ -9,7 +9,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Animation;
 
-[Collection("engine")]
 public sealed class SteadyFrameAllocationTests
 {
     private static ParticleSettings Fountain() => new()

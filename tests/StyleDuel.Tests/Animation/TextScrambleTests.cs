@@ -6,7 +6,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Animation;
 
-[Collection("engine")]
 public sealed class TextScrambleTests
 {
     private static List<string> Run(int seed, string final, float duration, int frames)

@@ -8,7 +8,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Animation;
 
-[Collection("engine")]
 public sealed class TweenTests : IDisposable
 {
     private const int Fps = 64;

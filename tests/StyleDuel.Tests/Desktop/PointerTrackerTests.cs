@@ -4,7 +4,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Desktop;
 
-[Collection("engine")]
 public class PointerTrackerTests
 {
     // 1280×1024 window: the canvas covers x 352..928 at 0.5333 window pixels per canvas pixel.

@@ -4,7 +4,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Engine;
 
-[Collection("engine")]
 public sealed class LifecycleTests
 {
     private sealed class Probe : MonoBehaviour

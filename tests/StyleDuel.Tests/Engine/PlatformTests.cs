@@ -3,7 +3,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Engine;
 
-[Collection("engine")]
 public sealed class PlatformTests
 {
     [Theory]

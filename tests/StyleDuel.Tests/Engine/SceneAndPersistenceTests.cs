@@ -4,7 +4,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Engine;
 
-[Collection("engine")]
 public sealed class SceneAndPersistenceTests
 {
     /// <summary>The keep-the-first-instance singleton most long-lived controllers use.</summary>

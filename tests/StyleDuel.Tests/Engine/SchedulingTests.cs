@@ -5,7 +5,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Engine;
 
-[Collection("engine")]
 public sealed class SchedulingTests
 {
     private sealed class Runner : MonoBehaviour

@@ -6,7 +6,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Engine;
 
-[Collection("engine")]
 public sealed class SteadyFrameAllocationTests
 {
     private sealed class Spinner : MonoBehaviour

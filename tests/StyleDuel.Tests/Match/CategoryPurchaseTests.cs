@@ -4,7 +4,6 @@ using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Tests.Match;
 
-[Collection("engine")]
 public sealed class CategoryPurchaseTests
 {
     private const string Strip = MatchHost.MakeUpStrip;

@@ -3,7 +3,6 @@ using StyleDuel.Game.Match;
 
 namespace StyleDuel.Tests.Match;
 
-[Collection("engine")]
 public sealed class DeviceTests
 {
     [Theory]

@@ -3,7 +3,6 @@ using StyleDuel.Engine.Animation;
 
 namespace StyleDuel.Tests.Match;
 
-[Collection("engine")]
 public sealed class Game1SmokeTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Match;
 
-[Collection("engine")]
 public sealed class GameplayAudioTests
 {
     private static AudioClip Clip(string name) => new(name, new float[4410], 44100);

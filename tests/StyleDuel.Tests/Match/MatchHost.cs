@@ -38,9 +38,6 @@ internal static class MatchHost
     {
         var h = TestHost.Create(Registry(), seed, prefs, audio: audio);
         device?.Invoke(h.engine);
-        PlatformServices.adverts = new StubAdvertFacade();
-        PlatformServices.analytics = null;
-        PlatformServices.premiumUnlocked = () => false;
         stored?.Invoke();
         h.engine.scenes.LoadScene("Game1");
         h.Step(2);

@@ -6,7 +6,6 @@ using StyleDuel.Game.Match.Art;
 
 namespace StyleDuel.Tests.Match;
 
-[Collection("engine")]
 public sealed class RigTests
 {
     private static readonly string[][] RigObjects =

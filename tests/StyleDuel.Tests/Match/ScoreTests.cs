@@ -5,7 +5,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Match;
 
-[Collection("engine")]
 public sealed class ScoreTests
 {
     public static TheoryData<(PlayerState, int)[], int> Looks => new()

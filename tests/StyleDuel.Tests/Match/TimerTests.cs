@@ -6,7 +6,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Match;
 
-[Collection("engine")]
 public sealed class TimerTests
 {
     private static readonly DateTime Now = new(2026, 3, 10, 12, 0, 0);

@@ -2,7 +2,6 @@ using StyleDuel.Game.Menu;
 
 namespace StyleDuel.Tests.Menu;
 
-[Collection("engine")]
 public sealed class AutoplayTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Menu;
 
-[Collection("engine")]
 public sealed class DataControllerTests
 {
     private static DataController Fresh() => new GameObject("DataController").AddComponent<DataController>();

@@ -7,7 +7,6 @@ using StyleDuel.Game.Menu;
 
 namespace StyleDuel.Tests.Menu;
 
-[Collection("engine")]
 public sealed class LevelDrawTests
 {
     private static MenuHost Host(int seed = 1234)
@@ -63,7 +62,7 @@ public sealed class LevelDrawTests
             avatars = Shuffle.avatarNames.Length;
         }
         Assert.Equal(runs[0], runs[1]);
-        int count = LevelCatalogue.Shared.Length;
+        int count = LevelCatalogue.EmbeddedFiles().Count;
         Assert.All(runs[0], d => Assert.InRange(d.Item1, 0, count - 1));
         Assert.Equal(Enumerable.Range(0, count), runs[0].Select(d => d.Item1).Distinct().Order());
         Assert.Equal(Enumerable.Range(0, avatars), runs[0].Select(d => d.Item2).Distinct().Order());

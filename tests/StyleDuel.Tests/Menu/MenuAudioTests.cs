@@ -5,7 +5,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Menu;
 
-[Collection("engine")]
 public sealed class MenuAudioTests
 {
     private static (MenuAudioPool pool, RecordingAudioBackend audio, StyleDuel.Engine.Hosting.HeadlessRunner h) Pool(int clips, float minInterval)

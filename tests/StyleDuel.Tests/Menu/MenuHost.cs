@@ -10,11 +10,7 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Menu;
 
-/// <summary>
-/// The duel scenes headless, started on a chosen scene, with recorded analytics and the counting advert stub.
-/// Disposing destroys every object first, so the profile store's class-wide events hold no handler of a
-/// finished test.
-/// </summary>
+/// <summary>The duel scenes headless, started on a chosen scene, with recorded analytics and the counting advert stub.</summary>
 internal sealed class MenuHost : IDisposable
 {
     public readonly HeadlessRunner runner;
@@ -23,11 +19,11 @@ internal sealed class MenuHost : IDisposable
 
     public MenuHost(string firstScene = "MainMenu", int seed = 1234, MemoryPrefsStore? prefs = null, bool load = true)
     {
-        PlatformServices.adverts = ads;
-        PlatformServices.analytics = analytics;
         this.prefs = prefs ?? new MemoryPrefsStore();
         var reg = GameScenes.CreateDuelRegistry();
         runner = TestHost.Create(reg, seed, this.prefs, audio: audio);
+        PlatformServices.adverts = ads;
+        PlatformServices.analytics = analytics;
         if (load) Load(firstScene);
     }
 
@@ -50,15 +46,7 @@ internal sealed class MenuHost : IDisposable
     /// <summary>Names of the clips played since the start (in order).</summary>
     public IEnumerable<string> played => audio.played.Select(p => p.clip);
 
-    public void Dispose()
-    {
-        engine.MakeCurrent();
-        var roots = engine.scenes.loadedScenes.SelectMany(s => s.roots).Concat(engine.scenes.persistentScene.roots).ToArray();
-        foreach (var r in roots) EngineObject.DestroyImmediate(r);
-        PlatformServices.adverts = new StubAdvertFacade();
-        PlatformServices.analytics = null;
-        runner.Dispose();
-    }
+    public void Dispose() => runner.Dispose();
 }
 
 internal sealed class RecordingAnalytics : IAnalyticsEvents, IDesignEvents

@@ -6,7 +6,6 @@ using StyleDuel.Game.Menu;
 namespace StyleDuel.Tests.Menu;
 
 /// <summary>Buttons whose action cannot happen right now say so instead of doing nothing.</summary>
-[Collection("engine")]
 public sealed class MenuNoticeTests
 {
     private const string Settings = "SettingsPanel/Container/Card";

@@ -4,7 +4,6 @@ using StyleDuel.Game.Menu;
 
 namespace StyleDuel.Tests.Menu;
 
-[Collection("engine")]
 public sealed class MenuShellTests
 {
     private static readonly string[] CoinTexts =

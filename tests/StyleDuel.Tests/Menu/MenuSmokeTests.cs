@@ -2,7 +2,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Menu;
 
-[Collection("engine")]
 public sealed class MenuSmokeTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using StyleDuel.Game.Menu;
 
 namespace StyleDuel.Tests.Menu;
 
-[Collection("engine")]
 public sealed class ModelSelectionTests
 {
     private const string Panel = "ModelPanel/Container";

@@ -5,7 +5,6 @@ using StyleDuel.Game.Menu;
 
 namespace StyleDuel.Tests.Menu;
 
-[Collection("engine")]
 public sealed class SplashAndProfileTests
 {
     [Fact]

@@ -28,7 +28,3 @@ public static class TestHost
         return new HeadlessRunner(engine);
     }
 }
-
-/// <summary>Tests that touch the engine's static facades must not run in parallel.</summary>
-[CollectionDefinition("engine", DisableParallelization = true)]
-public sealed class EngineCollection { }

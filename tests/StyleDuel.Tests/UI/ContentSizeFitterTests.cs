@@ -6,7 +6,6 @@ using TextWidget = StyleDuel.Engine.UI.Text;
 
 namespace StyleDuel.Tests.UI;
 
-[Collection("engine")]
 public sealed class ContentSizeFitterTests
 {
     [Theory]

@@ -9,7 +9,6 @@ using TextWidget = StyleDuel.Engine.UI.Text;
 
 namespace StyleDuel.Tests.UI;
 
-[Collection("engine")]
 public sealed class InputFieldTests
 {
     private const string FieldPath = "Canvas/Name";

@@ -7,7 +7,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.UI;
 
-[Collection("engine")]
 public sealed class LayoutGroupTests
 {
     /// <summary>Top-left corners of the children, "x,y x,y ...", relative to the 400×400 container at the canvas origin.</summary>

@@ -4,7 +4,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.UI;
 
-[Collection("engine")]
 public sealed class RaycastTests
 {
     [Theory]

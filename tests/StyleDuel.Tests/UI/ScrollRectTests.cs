@@ -6,7 +6,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.UI;
 
-[Collection("engine")]
 public sealed class ScrollRectTests
 {
     private sealed class DragProbe : MonoBehaviour, IBeginDragHandler, IDragHandler

@@ -6,7 +6,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.UI;
 
-[Collection("engine")]
 public sealed class SliderTests
 {
     // Slider at (100, 500), 800×60; its fill area is inset 20 px on each side (canvas x 120..880, 760 wide).

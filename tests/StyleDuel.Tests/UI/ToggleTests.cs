@@ -5,7 +5,6 @@ using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.UI;
 
-[Collection("engine")]
 public sealed class ToggleTests
 {
     private static Toggle Make(Transform parent, string name, float y, List<string> log, ToggleGroup? group = null)

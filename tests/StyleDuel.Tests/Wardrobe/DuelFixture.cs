@@ -50,7 +50,6 @@ internal sealed class DuelFixture : IDisposable
         h = TestHost.Create(reg, seed: seed, clock: clock);
         PlatformServices.analytics = new RecordingAnalytics(events);
         PlatformServices.adverts = adverts;
-        PlatformServices.premiumUnlocked = () => false;
         PlayerPrefs.SetInt("coins", coins);
         PlayerPrefs.SetInt("selectedModel", model);
         PlayerPrefs.SetInt("selectedLevel", level);
@@ -129,12 +128,7 @@ internal sealed class DuelFixture : IDisposable
     /// <summary>The player's score as the score sum totals it: every points key.</summary>
     public int Score => PointsKeys.All.Sum(k => PlayerPrefs.GetInt(k, 0));
 
-    public void Dispose()
-    {
-        PlatformServices.analytics = null;
-        PlatformServices.adverts = new StubAdvertFacade();
-        h.Dispose();
-    }
+    public void Dispose() => h.Dispose();
 }
 
 internal sealed class RecordingAnalytics(List<string> into) : IAnalyticsEvents

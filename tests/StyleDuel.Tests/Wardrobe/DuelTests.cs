@@ -5,7 +5,6 @@ using StyleDuel.Tests.Match;
 
 namespace StyleDuel.Tests.Wardrobe;
 
-[Collection("engine")]
 public sealed class DuelTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using StyleDuel.Game.Wardrobe;
 
 namespace StyleDuel.Tests.Wardrobe;
 
-[Collection("engine")]
 public sealed class ItemHandlerTests
 {
     private static void Open(DuelFixture f, PlayerState c)

@@ -5,7 +5,6 @@ using StyleDuel.Game.Match.Records;
 
 namespace StyleDuel.Tests.Wardrobe;
 
-[Collection("engine")]
 public sealed class OpponentTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using StyleDuel.Game.Wardrobe;
 
 namespace StyleDuel.Tests.Wardrobe;
 
-[Collection("engine")]
 public sealed class UndoAndBarTests
 {
     [Fact]

@@ -1,32 +1,35 @@
 using System.Reflection;
+using StyleDuel.Engine;
 using StyleDuel.Game.Match.Records;
 
 namespace StyleDuel.Game.Content.Levels;
 
 /// <summary>
 /// The duel levels, read from the JSON files embedded under "levels/" in file-name order (the order is the
-/// level number). Loaded and checked once per process; the records are shared by every scene and their run-time
-/// changes are never saved.
+/// level number). Each running engine reads its own records on first use, since a run changes them in memory
+/// (indices, points, locks, the opponent's pools) and those changes are never saved nor seen by another engine.
 /// </summary>
 public static class LevelCatalogue
 {
-    private static LevelsSO[]? _shared;
+    private static IReadOnlyList<(string name, string json)>? _files;
     private static readonly object Gate = new();
 
-    /// <summary>The shipped levels; the first call loads and checks them and throws <see cref="CatalogueException"/> on a bad file.</summary>
-    public static LevelsSO[] Shared
-    {
-        get
-        {
-            lock (Gate) return _shared ??= Parse(EmbeddedFiles());
-        }
-    }
+    /// <summary>The shipped levels of the running engine; the first call reads and checks them and throws <see cref="CatalogueException"/> on a bad file.</summary>
+    public static LevelsSO[] Shared => GameEngine.Require().services.GetOrAdd(static () => new Records(Parse(EmbeddedFiles()))).levels;
 
-    /// <summary>Replaces the shared levels (tests that need hand-made content).</summary>
-    internal static void OverrideShared(LevelsSO[]? levels) { lock (Gate) _shared = levels; }
+    /// <summary>Reads and checks the shipped files once, so a bad catalogue stops start-up before any scene.</summary>
+    public static void Check() => Parse(EmbeddedFiles());
+
+    // The registry key for one engine's records.
+    private sealed record Records(LevelsSO[] levels);
 
     /// <summary>The embedded catalogue files as (name, text), in file-name order.</summary>
     public static IReadOnlyList<(string name, string json)> EmbeddedFiles()
+    {
+        lock (Gate) return _files ??= ReadEmbedded();
+    }
+
+    private static IReadOnlyList<(string name, string json)> ReadEmbedded()
     {
         var asm = typeof(LevelCatalogue).Assembly;
         var result = new List<(string, string)>();

@@ -16,7 +16,7 @@ public static class GameScenes
     /// </summary>
     public static SceneRegistry CreateDuelRegistry()
     {
-        _ = LevelCatalogue.Shared;
+        LevelCatalogue.Check();
         var reg = new SceneRegistry();
         reg.Add(SplashScene.Name, SplashScene.Build);
         reg.Add(MainMenuScene.Name, MainMenuScene.Build);

@@ -1,0 +1,9 @@
+namespace StyleDuel.Game.Platform;
+
+/// <summary>One engine's outside services, as <see cref="PlatformServices"/> hands them out.</summary>
+public sealed class PlatformSeams
+{
+    public IAdvertFacade? adverts = new StubAdvertFacade();
+    public IAnalyticsEvents? analytics;
+    public Func<bool> premiumUnlocked = static () => false;
+}
