@@ -35,7 +35,7 @@ public sealed partial class AIController : MonoBehaviour
         references = References.instance;
         instance = this;
         inGameUIManager = InGameplayUIManager.instance;
-        var table = AIStateTable.StateFor(PlayerPrefs.GetInt("GamesPlayed", 0));
+        var table = AIStateTable.StateFor(PlayerPrefs.GetInt(PrefKeys.GamesPlayed, 0));
         aistateAssign = (AIState)Random.Range((int)table, (int)table + 1);
         lvlNum = inGameUIManager?.lvlNum ?? DataController.instance?.selectedLevels ?? 0;
     }

@@ -2,6 +2,7 @@ using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using Random = StyleDuel.Engine.Random;
+using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Match;
 
@@ -79,21 +80,21 @@ public sealed partial class AIController
     /// <summary>Blush while its unlock key exists; otherwise lipstick and eye shadow in its place.</summary>
     public void ChooseRandomBlush()
     {
-        if (!PlayerPrefs.HasKey("BlushCategoryUnlocked")) { ChooseRandomLipstick(); ChooseRandomEyeShadow(); return; }
+        if (!PlayerPrefs.HasKey(PrefKeys.BlushCategoryUnlocked)) { ChooseRandomLipstick(); ChooseRandomEyeShadow(); return; }
         Dress(PlayerState.Blush, AIBlushRightRef, AIBlushLeftRef);
     }
 
     /// <summary>Nose pins while their unlock key exists; otherwise lipstick in their place.</summary>
     public void ChooseRandomNosePins()
     {
-        if (!PlayerPrefs.HasKey("NosepinsCategoryUnlocked")) { ChooseRandomLipstick(); return; }
+        if (!PlayerPrefs.HasKey(PrefKeys.NosepinsCategoryUnlocked)) { ChooseRandomLipstick(); return; }
         Dress(PlayerState.NosePins, AINosePinsRef);
     }
 
     /// <summary>Eyebrows while their unlock key exists; otherwise lipstick and lenses in their place.</summary>
     public void ChooseRandomEyeBrows()
     {
-        if (!PlayerPrefs.HasKey("EyebrowsCategoryUnlocked")) { ChooseRandomLipstick(); ChooseRandomLens(); return; }
+        if (!PlayerPrefs.HasKey(PrefKeys.EyebrowsCategoryUnlocked)) { ChooseRandomLipstick(); ChooseRandomLens(); return; }
         Dress(PlayerState.EyeBrows, AIEyeBrowsRef);
     }
 }

@@ -1,11 +1,13 @@
+using StyleDuel.Game.Platform;
+
 namespace StyleDuel.Game.Match;
 
 /// <summary>One lockable make-up category: its selector, keys, price, advert target and panel texts.</summary>
 public sealed record CategoryOffer(int selector, string counterKey, int adsNeeded, int price, string title, string unlockKey)
 {
-    public static readonly CategoryOffer Necklace = new(1, "NeckLaceCategoryAds", 10, 5000, "BUY NECKLACE CATEGORY", "NeckLaceCategory");
-    public static readonly CategoryOffer Earrings = new(2, "EarringCategoryAds", 5, 3000, "BUY EARRINGS CATEGORY", "EarringCategory");
-    public static readonly CategoryOffer HeadAccessory = new(3, "HeadAccessoryCategoryAds", 8, 4000, "BUY EYESHADOW CATEGORY", "HeadAccessoryCategory");
+    public static readonly CategoryOffer Necklace = new(1, PrefKeys.NeckLaceCategoryAds, 10, 5000, "BUY NECKLACE CATEGORY", PrefKeys.NeckLaceCategory);
+    public static readonly CategoryOffer Earrings = new(2, PrefKeys.EarringCategoryAds, 5, 3000, "BUY EARRINGS CATEGORY", PrefKeys.EarringCategory);
+    public static readonly CategoryOffer HeadAccessory = new(3, PrefKeys.HeadAccessoryCategoryAds, 8, 4000, "BUY EYESHADOW CATEGORY", PrefKeys.HeadAccessoryCategory);
 
     public static CategoryOffer? ForSelector(int selector) => selector switch { 1 => Necklace, 2 => Earrings, 3 => HeadAccessory, _ => null };
 

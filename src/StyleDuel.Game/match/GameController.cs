@@ -1,3 +1,4 @@
+using StyleDuel.Game.Wardrobe;
 using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
@@ -88,7 +89,7 @@ public sealed partial class GameController : MonoBehaviour
         _levelWinFail = LevelWin_FailScript.instance;
         getCoins();
         BuyPanel?.SetActive(false);
-        if (PlayerPrefs.GetInt("GameLaunch", 1) == 1) tutorialScript?.SetActive(true);
+        if (FirstLaunch.active) tutorialScript?.SetActive(true);
         if (Online) PlatformServices.adverts?.ShowBanner();
     }
 
@@ -107,9 +108,9 @@ public sealed partial class GameController : MonoBehaviour
     /// <summary>Hides the lock badges of the bought categories (all of them while premium is on).</summary>
     private void ApplyCategoryLocks()
     {
-        bool necklace = PlayerPrefs.GetInt("NeckLaceCategory", 0) == 1;
-        bool earrings = PlayerPrefs.GetInt("EarringCategory", 0) == 1;
-        bool head = PlayerPrefs.GetInt("HeadAccessoryCategory", 0) == 1;
+        bool necklace = PlayerPrefs.GetInt(PrefKeys.NeckLaceCategory, 0) == 1;
+        bool earrings = PlayerPrefs.GetInt(PrefKeys.EarringCategory, 0) == 1;
+        bool head = PlayerPrefs.GetInt(PrefKeys.HeadAccessoryCategory, 0) == 1;
         if (PlatformServices.premiumUnlocked() || (necklace && earrings && head))
         {
             NecklaceCategoryLock?.SetActive(false);

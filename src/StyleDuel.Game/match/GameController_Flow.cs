@@ -29,7 +29,7 @@ public sealed partial class GameController
     {
         forwardCLick();
         if (BuyPanel != null && BuyPanel.activeSelf) return;
-        GirlAnimator?.Play(PlayerPrefs.GetString("lastOpened", "Dressup") == "Dressup" ? "PreviewScreenD" : "PreviewScreenM");
+        GirlAnimator?.Play(PlayerPrefs.GetString(PrefKeys.lastOpened, "Dressup") == "Dressup" ? "PreviewScreenD" : "PreviewScreenM");
         gamePlayPanel?.SetActive(false);
         PreviewPanel?.SetActive(true);
     }
@@ -41,7 +41,7 @@ public sealed partial class GameController
         gamePlayPanel?.SetActive(true);
         PreviewPanel?.SetActive(false);
         var bar = inGameUIManager ?? InGameplayUIManager.instance;
-        if (PlayerPrefs.GetString("lastOpened", "Dressup") == "Dressup")
+        if (PlayerPrefs.GetString(PrefKeys.lastOpened, "Dressup") == "Dressup")
         {
             bar?.makeUpScroll?.Play("MakeupScrollShow", -1, 1f);
             bar?.dressUpScroll?.Play("DressUpScrollIHide", -1, 1f);
@@ -92,7 +92,7 @@ public sealed partial class GameController
 
         (_levelWinFail ?? LevelWin_FailScript.instance)?.CalculatePlayerScore();
         ShowScores();
-        PlayerPrefs.SetInt("PlayerLeaderCount", PlayerPrefs.GetInt("PlayerLeaderCount", 0) + GirlScore);
+        PlayerPrefs.SetInt(PrefKeys.PlayerLeaderCount, PlayerPrefs.GetInt(PrefKeys.PlayerLeaderCount, 0) + GirlScore);
         if (_gameplaySoundController != null && _gameplaySoundController.audioList.TryGetValue(GameplayAudioLibrary.timer, out var timer)) timer.Stop();
         SubmitPanelAnimator?.Play("hideTimer");
         AIAnimator?.gameObject.SetActive(true);
@@ -109,7 +109,7 @@ public sealed partial class GameController
             AIAnimator?.Play("AIWin");
             dc.setGamesFailed(dc.failed + 1);
             dc.setLevelsCompleted(dc.levels + 1);
-            dc.AddCoins(25);
+            dc.AddCoins(MatchPayout.Loss);
         }
         else
         {
@@ -118,7 +118,7 @@ public sealed partial class GameController
             AIAnimator?.Play("AILose");
             dc.setGamesWin(dc.wins + 1);
             dc.setLevelsCompleted(dc.levels + 1);
-            dc.AddCoins(100);
+            dc.AddCoins(MatchPayout.Win);
         }
         getCoins();
         yield return new WaitForSeconds(3f);

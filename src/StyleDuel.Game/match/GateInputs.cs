@@ -1,4 +1,5 @@
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Match;
 
@@ -7,8 +8,8 @@ public readonly record struct GateInputs(int levelsCompleted, int levelCount, bo
 {
     /// <summary>Reads "levelsCompleted", "LevelCount" (0 when absent) and the presence of the two daily-pack keys.</summary>
     public static GateInputs FromStore() => new(
-        PlayerPrefs.GetInt("levelsCompleted", 0),
-        PlayerPrefs.GetInt("LevelCount", 0),
-        PlayerPrefs.HasKey("DailyPack1Bought"),
-        PlayerPrefs.HasKey("DailyPack2Bought"));
+        PlayerPrefs.GetInt(PrefKeys.levelsCompleted, 0),
+        PlayerPrefs.GetInt(PrefKeys.LevelCount, 0),
+        PlayerPrefs.HasKey(PrefKeys.DailyPack1Bought),
+        PlayerPrefs.HasKey(PrefKeys.DailyPack2Bought));
 }

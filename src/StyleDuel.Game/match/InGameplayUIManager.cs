@@ -70,7 +70,7 @@ public sealed partial class InGameplayUIManager : MonoBehaviour
         int avatar = _dataController?.selectedAIavatar ?? 0;
         if (AIAvatar != null && avatar >= 0 && avatar < avatarSpriteList.Length) AIAvatar.sprite = avatarSpriteList[avatar];
         _girl = references?.GirlAnimator;
-        PlayerPrefs.SetString("lastOpened", "Makeup");
+        PlayerPrefs.SetString(PrefKeys.lastOpened, "Makeup");
         instance = this;
         lvlNum = _dataController?.selectedLevels ?? 0;
     }

@@ -2,6 +2,7 @@ using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Wardrobe;
+using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Match;
 
@@ -46,7 +47,7 @@ public sealed partial class InGameplayUIManager
     /// <summary>Opens the dress-up half on its dresses.</summary>
     public void OnDressUpClick()
     {
-        PlayerPrefs.SetString("lastOpened", "Makeup");
+        PlayerPrefs.SetString(PrefKeys.lastOpened, "Makeup");
         playerState = PlayerState.Top;
         CreateStateButtons();
         _girl?.Play("GirlDressup");
@@ -63,7 +64,7 @@ public sealed partial class InGameplayUIManager
     /// <summary>Opens the make-up half on its lipsticks.</summary>
     public void OnMakeUpClick()
     {
-        PlayerPrefs.SetString("lastOpened", "Dressup");
+        PlayerPrefs.SetString(PrefKeys.lastOpened, "Dressup");
         playerState = PlayerState.Lipstick;
         CreateLipStickButtons();
         CreateStateButtons();

@@ -38,9 +38,9 @@ public sealed class timerrrr : MonoBehaviour
     /// </summary>
     public void LoadTimeOutTheApp()
     {
-        countDown = PlayerPrefs.HasKey("TimerValueOnExit") ? PlayerPrefs.GetFloat("TimerValueOnExit", 20f) : 20f;
-        if (!PlayerPrefs.HasKey("TimeOnExit")) return;
-        var text = PlayerPrefs.GetString("TimeOnExit", "");
+        countDown = PlayerPrefs.HasKey(PrefKeys.TimerValueOnExit) ? PlayerPrefs.GetFloat(PrefKeys.TimerValueOnExit, 20f) : 20f;
+        if (!PlayerPrefs.HasKey(PrefKeys.TimeOnExit)) return;
+        var text = PlayerPrefs.GetString(PrefKeys.TimeOnExit, "");
         if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var left) &&
             !DateTime.TryParse(text, Clock.Culture, DateTimeStyles.None, out left))
         {
@@ -72,7 +72,7 @@ public sealed class timerrrr : MonoBehaviour
     /// <summary>Stores the seconds left and the current time.</summary>
     public void StoreTime()
     {
-        PlayerPrefs.SetFloat("TimerValueOnExit", countDown);
-        PlayerPrefs.SetString("TimeOnExit", Clock.Now.ToString(TimeFormat, CultureInfo.InvariantCulture));
+        PlayerPrefs.SetFloat(PrefKeys.TimerValueOnExit, countDown);
+        PlayerPrefs.SetString(PrefKeys.TimeOnExit, Clock.Now.ToString(TimeFormat, CultureInfo.InvariantCulture));
     }
 }

@@ -86,53 +86,53 @@ public sealed partial class DataController : MonoBehaviour
         return cache;
     }
 
-    public int modelCharacter => LoadInt(ref _modelCharacter, "selectedModel", 0);
-    public int levels => LoadInt(ref _levels, "levelsCompleted", 0);
-    public int selectedLevels => LoadInt(ref _selectedLevels, "selectedLevel", 0);
-    public int selectedAIavatar => LoadInt(ref _selectedAIavatar, "selectedAIavatar", 0);
-    public int wins => LoadInt(ref _wins, "gamesWin", 0);
-    public int failed => LoadInt(ref _failed, "gamesFailed", 0);
-    public int coins => LoadInt(ref _coins, "coins", 0);
-    public int golds => LoadInt(ref _gold, "gold", 0);
+    public int modelCharacter => LoadInt(ref _modelCharacter, PrefKeys.selectedModel, 0);
+    public int levels => LoadInt(ref _levels, PrefKeys.levelsCompleted, 0);
+    public int selectedLevels => LoadInt(ref _selectedLevels, PrefKeys.selectedLevel, 0);
+    public int selectedAIavatar => LoadInt(ref _selectedAIavatar, PrefKeys.selectedAIavatar, 0);
+    public int wins => LoadInt(ref _wins, PrefKeys.gamesWin, 0);
+    public int failed => LoadInt(ref _failed, PrefKeys.gamesFailed, 0);
+    public int coins => LoadInt(ref _coins, PrefKeys.coins, 0);
+    public int golds => LoadInt(ref _gold, PrefKeys.gold, 0);
 
-    public string userName => LoadText(ref _userName, "username", "Rivo_07");
-    public string userAge => LoadText(ref _userAge, "userage", "00");
-    public string selectedAIName => LoadText(ref _selectedAIName, "selectedAIName", "Veveda");
+    public string userName => LoadText(ref _userName, PrefKeys.username, "Rivo_07");
+    public string userAge => LoadText(ref _userAge, PrefKeys.userage, "00");
+    public string selectedAIName => LoadText(ref _selectedAIName, PrefKeys.selectedAIName, "Veveda");
 
     /// <summary>Stores the model and raises <see cref="userNameChanged"/> (the profile panel re-reads name and age).</summary>
     public int setModelCharacter(int __modelCharacter)
     {
-        StoreInt(ref _modelCharacter, "selectedModel", __modelCharacter);
+        StoreInt(ref _modelCharacter, PrefKeys.selectedModel, __modelCharacter);
         _userNameChanged.handler?.Invoke();
         return __modelCharacter;
     }
 
-    public int setLevelsCompleted(int __levels) => StoreInt(ref _levels, "levelsCompleted", __levels);
-    public int setSelectedLevels(int ___selectedLevels) => StoreInt(ref _selectedLevels, "selectedLevel", ___selectedLevels);
-    public int setSelectedAIavatar(int ___selectedAIavatar) => StoreInt(ref _selectedAIavatar, "selectedAIavatar", ___selectedAIavatar);
-    public int setGamesWin(int __wins) => StoreInt(ref _wins, "gamesWin", __wins);
-    public int setGamesFailed(int __failed) => StoreInt(ref _failed, "gamesFailed", __failed);
+    public int setLevelsCompleted(int __levels) => StoreInt(ref _levels, PrefKeys.levelsCompleted, __levels);
+    public int setSelectedLevels(int ___selectedLevels) => StoreInt(ref _selectedLevels, PrefKeys.selectedLevel, ___selectedLevels);
+    public int setSelectedAIavatar(int ___selectedAIavatar) => StoreInt(ref _selectedAIavatar, PrefKeys.selectedAIavatar, ___selectedAIavatar);
+    public int setGamesWin(int __wins) => StoreInt(ref _wins, PrefKeys.gamesWin, __wins);
+    public int setGamesFailed(int __failed) => StoreInt(ref _failed, PrefKeys.gamesFailed, __failed);
 
     public string setUserName(string __userName)
     {
-        var v = StoreText(ref _userName, "username", __userName);
+        var v = StoreText(ref _userName, PrefKeys.username, __userName);
         _userNameChanged.handler?.Invoke();
         return v;
     }
 
     public string setUserAge(string __userAge)
     {
-        var v = StoreText(ref _userAge, "userage", __userAge);
+        var v = StoreText(ref _userAge, PrefKeys.userage, __userAge);
         _userAgeChanged.handler?.Invoke();
         return v;
     }
 
-    public string setselectedAIName(string __selectedAIName) => StoreText(ref _selectedAIName, "selectedAIName", __selectedAIName);
+    public string setselectedAIName(string __selectedAIName) => StoreText(ref _selectedAIName, PrefKeys.selectedAIName, __selectedAIName);
 
     /// <summary>Adds to the balance, stores it and raises <see cref="coinsChanged"/>; returns the new balance.</summary>
     public int AddCoins(int coin)
     {
-        int v = StoreInt(ref _coins, "coins", coins + coin);
+        int v = StoreInt(ref _coins, PrefKeys.coins, coins + coin);
         _coinsChanged.handler?.Invoke();
         return v;
     }
@@ -140,21 +140,21 @@ public sealed partial class DataController : MonoBehaviour
     /// <summary>Removes from the balance with no lower bound (callers check first); raises <see cref="coinsChanged"/>.</summary>
     public int RemoveCoins(int coin)
     {
-        int v = StoreInt(ref _coins, "coins", coins - coin);
+        int v = StoreInt(ref _coins, PrefKeys.coins, coins - coin);
         _coinsChanged.handler?.Invoke();
         return v;
     }
 
     public int AddGold(int gold)
     {
-        int v = StoreInt(ref _gold, "gold", golds + gold);
+        int v = StoreInt(ref _gold, PrefKeys.gold, golds + gold);
         _goldChanged.handler?.Invoke();
         return v;
     }
 
     public int RemoveGold(int gold)
     {
-        int v = StoreInt(ref _gold, "gold", golds - gold);
+        int v = StoreInt(ref _gold, PrefKeys.gold, golds - gold);
         _goldChanged.handler?.Invoke();
         return v;
     }
@@ -164,14 +164,14 @@ public sealed partial class DataController : MonoBehaviour
     {
         get
         {
-            if (_sfxVolume == -1f) _sfxVolume = PlayerPrefs.GetFloat("sfx", 1f);
+            if (_sfxVolume == -1f) _sfxVolume = PlayerPrefs.GetFloat(PrefKeys.sfx, 1f);
             return _sfxVolume;
         }
         set
         {
             if (value == sfxVolume) return;
             _sfxVolume = value;
-            PlayerPrefs.SetFloat("sfx", value);
+            PlayerPrefs.SetFloat(PrefKeys.sfx, value);
             _sfxVolumeChanged.handler?.Invoke(value);
         }
     }
@@ -181,14 +181,14 @@ public sealed partial class DataController : MonoBehaviour
     {
         get
         {
-            if (_musicVolume == -1f) _musicVolume = PlayerPrefs.GetFloat("music", 1f);
+            if (_musicVolume == -1f) _musicVolume = PlayerPrefs.GetFloat(PrefKeys.music, 1f);
             return _musicVolume;
         }
         set
         {
             if (value == musicVolume) return;
             _musicVolume = value;
-            PlayerPrefs.SetFloat("music", value);
+            PlayerPrefs.SetFloat(PrefKeys.music, value);
             _musicVolumeChanged.handler?.Invoke(value);
         }
     }

@@ -1,3 +1,4 @@
+using StyleDuel.Game.Wardrobe;
 using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
@@ -68,13 +69,13 @@ public sealed partial class MenuController : MonoBehaviour
         _levelsSelectionController = levelsSelectionController.instance;
         _menuSoundController = MenuSoundController.instance;
 
-        if (!PlayerPrefs.HasKey("firstTime"))
+        if (!PlayerPrefs.HasKey(PrefKeys.firstTime))
         {
-            PlayerPrefs.SetString("firstTime", "true");
+            PlayerPrefs.SetString(PrefKeys.firstTime, "true");
             store.AddCoins(FirstLaunchCoins);
             showUserProfilePanel();
         }
-        if (PlayerPrefs.GetInt("GameLaunch", 1) == 1) firstTImePanel?.SetActive(true);
+        if (FirstLaunch.active) firstTImePanel?.SetActive(true);
         getCoins();
         MenuServices.SmallBanner();
         MenuServices.HideLargeBanner();

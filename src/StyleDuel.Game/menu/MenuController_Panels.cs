@@ -1,4 +1,6 @@
+using StyleDuel.Game.Wardrobe;
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Menu;
 
@@ -77,7 +79,7 @@ public sealed partial class MenuController
     /// <summary>Opens model selection, remembering in "prevPanel" which button opened it.</summary>
     public void showModelSelectionPanel(string btnName)
     {
-        PlayerPrefs.SetString("prevPanel", btnName);
+        PlayerPrefs.SetString(PrefKeys.prevPanel, btnName);
         Sound(MenuAudioLibrary.ForwardButtonClick);
         Levels?.hide();
         Models?.display();
@@ -92,20 +94,20 @@ public sealed partial class MenuController
     public void showLevelsSelectionPanel()
     {
         var levels = Levels;
-        if (PlayerPrefs.GetInt("GameLaunch", 1) == 1 && levels != null && levels.FirstTime)
+        if (FirstLaunch.active && levels != null && levels.FirstTime)
         {
             Models?.display();
             levels.FirstTime = false;
         }
         else if (levels == null || !levels.isOpen)
         {
-            PlayerPrefs.SetString("prevPanel", "modelBtn");
+            PlayerPrefs.SetString(PrefKeys.prevPanel, "modelBtn");
             Sound(MenuAudioLibrary.ForwardButtonClick);
             var playAnimator = PlayBtn ? PlayBtn!.GetComponent<Engine.Animation.Animator>() : null;
             if (playAnimator) playAnimator!.enabled = false;
             levels?.display();
             Exit?.hide(); Profile?.hide(); Settings?.hide(); Premium?.hide(); Daily?.hide(); Shop?.hide(); Stats?.hide();
-            PlayerPrefs.SetString("Mode", "VSAI");
+            PlayerPrefs.SetString(PrefKeys.Mode, "VSAI");
             MenuServices.CustomEvent("Start new game");
             MenuServices.DesignEvent("Dress_Up_Now_Clicked");
         }

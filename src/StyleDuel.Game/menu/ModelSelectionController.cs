@@ -1,3 +1,4 @@
+using StyleDuel.Game.Wardrobe;
 using StyleDuel.Engine.Services;
 using System.Globalization;
 using StyleDuel.Engine;
@@ -65,7 +66,7 @@ public sealed partial class ModelSelectionController : MenuPanel
         MenuServices.LoadingOverlay();
     }
 
-    private static bool LeadsToDraw => PlayerPrefs.GetInt("GameLaunch", 1) == 1;
+    private static bool LeadsToDraw => FirstLaunch.active;
 
     /// <summary>
     /// Leaves the panel; before the guided match is done it leads on to the level draw. Hiding a panel that is
@@ -137,7 +138,7 @@ public sealed partial class ModelSelectionController : MenuPanel
         if (BuywithCoins) BuywithCoins!.gameObject.SetActive(active);
     }
 
-    private static int ModelAds(int n) => PlayerPrefs.GetInt("ModelAds" + n.ToString(CultureInfo.InvariantCulture), 0);
+    private static int ModelAds(int n) => PlayerPrefs.GetInt(PrefKeys.ModelAds(n), 0);
 
     private static int Entry(int[] list, int n) => n >= 0 && n < list.Length ? list[n] : 0;
 

@@ -1,3 +1,4 @@
+using StyleDuel.Game.Platform;
 using System.Globalization;
 using StyleDuel.Engine.Prefs;
 
@@ -35,7 +36,7 @@ public sealed partial class ModelSelectionController
     {
         if (!modelunlock) return;
         int n = modelNumber;
-        string key = "ModelAds" + n.ToString(CultureInfo.InvariantCulture);
+        string key = PrefKeys.ModelAds(n);
         int count = PlayerPrefs.GetInt(key, 0) + 1;
         PlayerPrefs.SetInt(key, count);
         if (count >= Entry(AdsForCharacter, n))

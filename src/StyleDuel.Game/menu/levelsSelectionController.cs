@@ -1,3 +1,4 @@
+using StyleDuel.Game.Wardrobe;
 using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
@@ -38,7 +39,7 @@ public sealed class levelsSelectionController : MenuPanel
     {
         _instance.Set(this);
         base.Awake();
-        if (PlayerPrefs.GetInt("GameLaunch", 1) == 1) FirstTime = true;
+        if (FirstLaunch.active) FirstTime = true;
         _cardsShuffling = LevelsSelection._instance.Get();
         _loadingController = LoadingController.instance;
     }

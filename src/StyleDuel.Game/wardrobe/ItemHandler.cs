@@ -41,7 +41,7 @@ public abstract partial class ItemHandler : MonoBehaviour
 
     protected static int model => DataController.instance?.modelCharacter ?? 0;
 
-    protected static bool firstLaunch => PlayerPrefs.GetInt("GameLaunch", 1) == 1;
+    protected static bool firstLaunch => FirstLaunch.active;
 
     public Button? ownButton => GetComponent<Button>();
 

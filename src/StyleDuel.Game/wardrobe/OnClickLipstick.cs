@@ -2,6 +2,7 @@ using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Match.Records;
+using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Wardrobe;
 
@@ -31,7 +32,7 @@ public sealed class OnClickLipstick : ItemHandlerOf<OnClickLipstick, ClassLipsti
 
     public override void DisableCurrentlySelectedButton(int index)
     {
-        if (PlayerPrefs.GetString("Mode", "") == "VSAI") base.DisableCurrentlySelectedButton(index);
+        if (PlayerPrefs.GetString(PrefKeys.Mode, "") == "VSAI") base.DisableCurrentlySelectedButton(index);
     }
 
     protected override void ResetPreview(References r) => Clear(Renderer(r));

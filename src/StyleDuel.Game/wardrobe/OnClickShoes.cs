@@ -2,6 +2,7 @@ using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Match.Records;
+using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Wardrobe;
 
@@ -19,7 +20,7 @@ public sealed class OnClickShoes : ItemHandlerOf<OnClickShoes, ClassShoes>
 
     protected override void AfterPanel()
     {
-        if (PlayerPrefs.GetString("Mode", "") == "Tutorial") FirstMatchGuide.current?.ShoesWorn();
+        if (PlayerPrefs.GetString(PrefKeys.Mode, "") == "Tutorial") FirstMatchGuide.current?.ShoesWorn();
     }
 
     protected override void ResetPreview(References r) => Clear(r.shoesReferences);

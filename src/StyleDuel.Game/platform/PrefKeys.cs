@@ -1,0 +1,112 @@
+using System.Globalization;
+
+namespace StyleDuel.Game.Platform;
+
+/// <summary>
+/// Every key the game stores in the preference store, spelled as stored (misspellings and mixed case are the
+/// stored names, so saved profiles keep reading). Keys built from parts (a prefix and a number or a category
+/// word) have a builder here; the per-item ownership keys are built by the wardrobe's category table.
+/// </summary>
+public static class PrefKeys
+{
+    // ---- Profile ----
+    public const string coins = "coins";
+    public const string gold = "gold";
+    public const string selectedModel = "selectedModel";
+    public const string selectedLevel = "selectedLevel";
+    public const string selectedAIavatar = "selectedAIavatar";
+    public const string selectedAIName = "selectedAIName";
+    public const string username = "username";
+    public const string userage = "userage";
+    public const string gamesWin = "gamesWin";
+    public const string gamesFailed = "gamesFailed";
+    public const string levelsCompleted = "levelsCompleted";
+    public const string sfx = "sfx";
+    public const string music = "music";
+    public const string lastSelectedLevel = "lastSelectedLevel";
+    public const string lastSelectedGameMode = "lastSelectedGameMode";
+    public const string levelUnlocked_ = "levelUnlocked_";
+    public const string carMaxSpeed_ = "carMaxSpeed_";
+
+    // ---- Menu ----
+    public const string GameLaunch = "GameLaunch";
+    public const string firstTime = "firstTime";
+    public const string prevPanel = "prevPanel";
+    public const string Mode = "Mode";
+    public const string MenuSfxSliderValue = "MenuSfxSliderValue";
+    public const string MenuMusicSliderValue = "MenuMusicSliderValue";
+
+    // ---- Match ----
+    public const string lastOpened = "lastOpened";
+    public const string PlayerLeaderCount = "PlayerLeaderCount";
+    public const string GamesPlayed = "GamesPlayed";
+    public const string LevelCount = "LevelCount";
+    public const string TimerValueOnExit = "TimerValueOnExit";
+    public const string TimeOnExit = "TimeOnExit";
+    public const string MidRangeDevice = "MidRangeDevice";
+
+    // ---- Locked categories: bought marks and advert counters ----
+    public const string NeckLaceCategory = "NeckLaceCategory";
+    public const string EarringCategory = "EarringCategory";
+    public const string HeadAccessoryCategory = "HeadAccessoryCategory";
+    public const string NeckLaceCategoryAds = "NeckLaceCategoryAds";
+    public const string EarringCategoryAds = "EarringCategoryAds";
+    public const string HeadAccessoryCategoryAds = "HeadAccessoryCategoryAds";
+    public const string BlushCategoryUnlocked = "BlushCategoryUnlocked";
+    public const string EyebrowsCategoryUnlocked = "EyebrowsCategoryUnlocked";
+    public const string NosepinsCategoryUnlocked = "NosepinsCategoryUnlocked";
+
+    // ---- Offers and premium ----
+    public const string DailyPack1Bought = "DailyPack1Bought";
+    public const string DailyPack2Bought = "DailyPack2Bought";
+    public const string DoNotShowAds = "DoNotShowAds";
+
+    // ---- Energy ----
+    public const string totalEnergy = "totalEnergy";
+    public const string nextEnergyTime = "nextEnergyTime";
+    public const string nextEnergyAddedTime = "nextEnergyAddedTime";
+
+    // ---- Points of the item last worn per category ----
+    public const string DressPoints = "DressPoints";
+    public const string TopPoints = "TopPoints";
+    public const string BottomPoints = "BottomPoints";
+    public const string ShoesPoints = "ShoesPoints";
+    public const string PursePoints = "PursePoints";
+    public const string ScarvesPoints = "ScarvesPoints";
+    public const string HeadaccessoryPoints = "HeadaccessoryPoints";
+    public const string BlushPoints = "BlushPoints";
+    public const string LipstickPoints = "LipstickPoints";
+    public const string EarringsPoints = "EarringsPoints";
+    public const string EyeshadowPoints = "EyeshadowPoints";
+    public const string LensPoints = "LensPoints";
+    public const string EyebrowsPoints = "EyebrowsPoints";
+    public const string EyelashesPoints = "EyelashesPoints";
+    public const string NosepinsPoints = "NosepinsPoints";
+    public const string NecklacePoints = "NecklacePoints";
+    public const string HairPoints = "HairPoints";
+    public const string BraceletPoints = "BraceletPoints";
+
+    // ---- Story mode (shared with the duel: "coins" and "levelsCompleted") ----
+    public const string selectedChapters = "selectedChapters";
+    public const string chapters = "chapters";
+    public const string subChaptersHoliday = "subChaptersHoliday";
+    /// <summary>The story's level index; lower-case l, not the duel's "selectedLevel".</summary>
+    public const string selectedlevel = "selectedlevel";
+    public const string selectedHolidaylevel = "selectedHolidaylevel";
+    public const string ChapterMode = "ChapterMode";
+    public const string subChapters = "subChapters";
+    public const string freeLevels = "freeLevels";
+    public const string levelsHolidayCompleted = "levelsHolidayCompleted";
+
+    // ---- Keys built from parts ----
+    private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>"Model&lt;n&gt;": present once model n is bought.</summary>
+    public static string Model(int n) => "Model" + N(n);
+
+    /// <summary>"ModelAds&lt;n&gt;": adverts watched toward model n.</summary>
+    public static string ModelAds(int n) => "ModelAds" + N(n);
+
+    public static string LevelUnlocked(string levelID) => levelUnlocked_ + levelID;
+    public static string CarMaxSpeed(string carModel) => carMaxSpeed_ + carModel;
+}
