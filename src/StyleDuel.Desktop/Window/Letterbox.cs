@@ -6,7 +6,7 @@ namespace StyleDuel.Desktop.Window;
 /// </summary>
 public readonly record struct Letterbox(int X, int Y, int Width, int Height, float CanvasWidth, float CanvasHeight)
 {
-    public const float ReferenceWidth = 1080f, ReferenceHeight = 1920f;
+    public const float ReferenceWidth = StyleDuel.Engine.UI.CanvasSize.Width, ReferenceHeight = StyleDuel.Engine.UI.CanvasSize.Height;
 
     /// <summary>Window pixels per canvas pixel, horizontally and vertically (equal up to rounding).</summary>
     public float ScaleX => Width / CanvasWidth;

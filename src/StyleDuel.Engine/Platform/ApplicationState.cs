@@ -7,9 +7,9 @@ public sealed class ApplicationState
     public int targetFrameRate = 60;
     public int systemMemorySize = 8192;
     public string operatingSystem = "Linux";
-    public int screenWidth = 1080, screenHeight = 1920;
+    public int screenWidth = UI.CanvasSize.WidthPixels, screenHeight = UI.CanvasSize.HeightPixels;
     public bool quitRequested;
     public bool hasQuit;
     public string version = "1.0.0";
-    public int renderWidth = 1080, renderHeight = 1920;
+    public int renderWidth = UI.CanvasSize.WidthPixels, renderHeight = UI.CanvasSize.HeightPixels;
 }

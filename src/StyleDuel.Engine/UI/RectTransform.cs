@@ -11,7 +11,7 @@ namespace StyleDuel.Engine;
 /// </summary>
 public sealed class RectTransform : Transform
 {
-    public const float CanvasWidth = 1080f, CanvasHeight = 1920f;
+    public const float CanvasWidth = UI.CanvasSize.Width, CanvasHeight = UI.CanvasSize.Height;
 
     public Vector2 anchorMin = new(0.5f, 0.5f);
     public Vector2 anchorMax = new(0.5f, 0.5f);

@@ -16,21 +16,21 @@ public sealed class ContentSizeFitterTests
     public void VerticalLayoutOfNRows_FitsItsHeightInTheSameFrame(int rows, float expectedHeight)
     {
         using var h = TestHost.Create();
-        var list = UiKit.Rect(UiKit.Canvas(), "List", 0, 100, 600, 10);
+        var list = TestWidgets.Rect(TestWidgets.Canvas(), "List", 0, 100, 600, 10);
         var group = list.gameObject.AddComponent<VerticalLayoutGroup>();
         group.padding = new RectOffset(0, 0, 20, 30);
         group.spacing = 10;
         group.childControlHeight = group.childForceExpandHeight = false;
         var fitter = list.gameObject.AddComponent<ContentSizeFitter>();
         fitter.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        for (int i = 0; i < rows; i++) UiKit.Rect(list, $"Row{i}", 0, 0, 600, 80);
+        for (int i = 0; i < rows; i++) TestWidgets.Rect(list, $"Row{i}", 0, 0, 600, 80);
         h.Step();
 
         Assert.Equal(expectedHeight, list.worldRect.height, 3);
         Assert.Equal(600f, list.worldRect.width);
         if (rows > 0) Assert.Equal(list.worldRect.yMax - 30, h.Require($"Canvas/List/Row{rows - 1}").rectTransform!.worldRect.yMax, 3);
 
-        UiKit.Rect(list, "Added", 0, 0, 600, 80);
+        TestWidgets.Rect(list, "Added", 0, 0, 600, 80);
         h.Step();
         Assert.Equal(expectedHeight + 80 + (rows > 0 ? 10 : 0), list.worldRect.height, 3);
     }
@@ -39,7 +39,7 @@ public sealed class ContentSizeFitterTests
     public void TextRows_AreSizedToTheirLines_AndTheListToTheirSum()
     {
         using var h = TestHost.Create();
-        var list = UiKit.Rect(UiKit.Canvas(), "List", 0, 0, 800, 10);
+        var list = TestWidgets.Rect(TestWidgets.Canvas(), "List", 0, 0, 800, 10);
         var group = list.gameObject.AddComponent<VerticalLayoutGroup>();
         group.spacing = 10;
         group.childForceExpandHeight = false;
@@ -66,14 +66,14 @@ public sealed class ContentSizeFitterTests
     public void FitterOnAText_SizesToTheTextAndKeepsItWhole()
     {
         using var h = TestHost.Create();
-        var canvas = UiKit.Canvas();
-        var label = UiKit.Rect(canvas, "Label", 100, 100, 10, 10).gameObject.AddComponent<TextWidget>();
+        var canvas = TestWidgets.Canvas();
+        var label = TestWidgets.Rect(canvas, "Label", 100, 100, 10, 10).gameObject.AddComponent<TextWidget>();
         label.text = "Ready to duel?";
         label.fontSize = 60;
         var fit = label.gameObject.AddComponent<ContentSizeFitter>();
         fit.horizontalFit = fit.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
 
-        var body = UiKit.Rect(canvas, "Body", 100, 400, 300, 10).gameObject.AddComponent<TextWidget>();
+        var body = TestWidgets.Rect(canvas, "Body", 100, 400, 300, 10).gameObject.AddComponent<TextWidget>();
         body.text = "Pick an outfit that fits the theme before the timer runs out";
         body.alignment = TextAnchor.UpperLeft;
         body.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;

@@ -21,8 +21,8 @@ public sealed class InputFieldTests
     private static (InputField field, Probe probe) Build(HeadlessRunner h, int limit = 0,
         InputField.LineType lineType = InputField.LineType.SingleLine)
     {
-        var canvas = UiKit.Canvas();
-        var rt = UiKit.Rect(canvas, "Name", 100, 300, 800, 120);
+        var canvas = TestWidgets.Canvas();
+        var rt = TestWidgets.Rect(canvas, "Name", 100, 300, 800, 120);
         rt.gameObject.AddComponent<Image>();
         var text = new GameObject("Text", rt).AddComponent<TextWidget>();
         text.rectTransform!.Stretch(20, 10, 20, 10);
@@ -39,7 +39,7 @@ public sealed class InputFieldTests
         var probe = new Probe();
         field.onValueChanged.AddListener(probe.changes.Add);
         field.onEndEdit.AddListener(probe.ends.Add);
-        UiKit.Rect(canvas, "Elsewhere", 100, 1000, 400, 200).gameObject.AddComponent<Image>();
+        TestWidgets.Rect(canvas, "Elsewhere", 100, 1000, 400, 200).gameObject.AddComponent<Image>();
         h.Step();
         return (field, probe);
     }
@@ -158,13 +158,13 @@ public sealed class InputFieldTests
         h.Click(FieldPath);
         h.Type("Ann");
         if (how == "enter") h.PressKey(Key.Enter);
-        else UiKit.Tap(h, new(300, 1100));
+        else TestWidgets.Tap(h, new(300, 1100));
 
         Assert.False(field.isFocused);
         Assert.Null(h.engine.ui.selectedGameObject);
         Assert.Equal(new[] { "Ann" }, probe.ends);
         h.Type("x");
-        UiKit.Tap(h, new(300, 1100));
+        TestWidgets.Tap(h, new(300, 1100));
         Assert.Equal("Ann", field.text);
         Assert.Single(probe.ends);
     }

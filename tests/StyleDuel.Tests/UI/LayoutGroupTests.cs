@@ -21,7 +21,7 @@ public sealed class LayoutGroupTests
         return string.Join(" ", corners);
     }
 
-    private static RectTransform Container(float w = 400, float h = 400) => UiKit.Rect(UiKit.Canvas(), "Box", 0, 0, w, h);
+    private static RectTransform Container(float w = 400, float h = 400) => TestWidgets.Rect(TestWidgets.Canvas(), "Box", 0, 0, w, h);
 
     [Theory]
     [InlineData("V", TextAnchor.UpperLeft, 10, 0, 20, 0, 5f, "10,20 10,75 10,130")]
@@ -44,7 +44,7 @@ public sealed class LayoutGroupTests
         group.childAlignment = alignment;
         group.childControlWidth = group.childControlHeight = false;
         group.childForceExpandWidth = group.childForceExpandHeight = false;
-        for (int i = 0; i < 3; i++) UiKit.Rect(box, $"C{i}", 999, 999, 100, 50);
+        for (int i = 0; i < 3; i++) TestWidgets.Rect(box, $"C{i}", 999, 999, 100, 50);
         h.Step();
         Assert.Equal(expected, Corners(box));
     }
@@ -65,7 +65,7 @@ public sealed class LayoutGroupTests
         foreach (var (element, i) in elements.Split(' ').Select((s, i) => (s, i)))
         {
             var v = element.Split('/').Select(x => float.Parse(x, CultureInfo.InvariantCulture)).ToArray();
-            var le = UiKit.Rect(box, $"C{i}", 0, 0, 10, 10).gameObject.AddComponent<LayoutElement>();
+            var le = TestWidgets.Rect(box, $"C{i}", 0, 0, 10, 10).gameObject.AddComponent<LayoutElement>();
             (le.minWidth, le.preferredWidth, le.flexibleWidth) = (v[0], v[1], v[2]);
         }
         h.Step();
@@ -82,11 +82,11 @@ public sealed class LayoutGroupTests
         var box = Container();
         var group = box.gameObject.AddComponent<VerticalLayoutGroup>();
         group.childControlHeight = group.childForceExpandHeight = false;
-        UiKit.Rect(box, "A", 0, 0, 100, 50);
-        var badge = UiKit.Rect(box, "Badge", 300, 300, 20, 20);
+        TestWidgets.Rect(box, "A", 0, 0, 100, 50);
+        var badge = TestWidgets.Rect(box, "Badge", 300, 300, 20, 20);
         badge.gameObject.AddComponent<LayoutElement>().ignoreLayout = true;
-        UiKit.Rect(box, "Hidden", 0, 0, 100, 50).gameObject.SetActive(false);
-        UiKit.Rect(box, "B", 0, 0, 100, 50);
+        TestWidgets.Rect(box, "Hidden", 0, 0, 100, 50).gameObject.SetActive(false);
+        TestWidgets.Rect(box, "B", 0, 0, 100, 50);
         h.Step();
 
         Assert.Equal(50f, h.Require("Canvas/Box/B").rectTransform!.worldRect.y);
@@ -120,7 +120,7 @@ public sealed class LayoutGroupTests
         grid.constraintCount = count;
         grid.childAlignment = alignment;
         grid.startCorner = corner;
-        for (int i = 0; i < 5; i++) UiKit.Rect(box, $"C{i}", 0, 0, 30, 30);
+        for (int i = 0; i < 5; i++) TestWidgets.Rect(box, $"C{i}", 0, 0, 30, 30);
         h.Step();
         Assert.Equal(expected, Corners(box));
         Assert.Equal(100f, ((RectTransform)box.GetChild(4)).worldRect.width);

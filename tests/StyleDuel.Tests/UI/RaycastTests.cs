@@ -15,16 +15,16 @@ public sealed class RaycastTests
     {
         using var h = TestHost.Create();
         var clicks = new List<string>();
-        var a = UiKit.Canvas("CanvasA", orderA);
-        var b = UiKit.Canvas("CanvasB", orderB);
-        var buttonA = UiKit.Button(a.transform, "A", 100, 100, 300, 300, clicks);
-        UiKit.Button(b.transform, "B", 200, 200, 300, 300, clicks);
+        var a = TestWidgets.Canvas("CanvasA", orderA);
+        var b = TestWidgets.Canvas("CanvasB", orderB);
+        var buttonA = TestWidgets.Button(a.transform, "A", 100, 100, 300, 300, clicks);
+        TestWidgets.Button(b.transform, "B", 200, 200, 300, 300, clicks);
         h.Step();
 
-        UiKit.Tap(h, new(300, 300));
+        TestWidgets.Tap(h, new(300, 300));
         Assert.Equal(new[] { expected }, clicks);
         // Outside the overlap the lower canvas is still reachable.
-        UiKit.Tap(h, new(150, 150));
+        TestWidgets.Tap(h, new(150, 150));
         Assert.Equal("A", clicks[^1]);
         Assert.Same(buttonA.gameObject, h.engine.ui.Raycast(150, 150));
     }
@@ -36,18 +36,18 @@ public sealed class RaycastTests
     {
         using var h = TestHost.Create();
         var clicks = new List<string>();
-        var back = UiKit.Canvas("Back", 0);
-        var front = UiKit.Canvas("Front", 5);
-        var holder = UiKit.Rect(back, "Popup", 0, 0, 1080, 1920);
+        var back = TestWidgets.Canvas("Back", 0);
+        var front = TestWidgets.Canvas("Front", 5);
+        var holder = TestWidgets.Rect(back, "Popup", 0, 0, 1080, 1920);
         holder.gameObject.AddComponent<Canvas>();
         var nested = holder.gameObject.GetComponent<Canvas>()!;
         nested.overrideSorting = overrideSorting;
         nested.sortingOrder = 10;
-        UiKit.Button(holder, "Nested", 100, 100, 200, 200, clicks);
-        UiKit.Button(front.transform, "Front", 100, 100, 200, 200, clicks);
+        TestWidgets.Button(holder, "Nested", 100, 100, 200, 200, clicks);
+        TestWidgets.Button(front.transform, "Front", 100, 100, 200, 200, clicks);
         h.Step();
 
-        UiKit.Tap(h, new(200, 200));
+        TestWidgets.Tap(h, new(200, 200));
         Assert.Equal(new[] { expected }, clicks);
     }
 
@@ -58,11 +58,11 @@ public sealed class RaycastTests
     {
         using var h = TestHost.Create();
         var clicks = new List<string>();
-        var canvas = UiKit.Canvas();
-        UiKit.Button(canvas.transform, "Play", 100, 100, 400, 200, clicks);
-        var overlay = UiKit.Rect(canvas, "Overlay", 0, 0, 1080, 1920);
+        var canvas = TestWidgets.Canvas();
+        TestWidgets.Button(canvas.transform, "Play", 100, 100, 400, 200, clicks);
+        var overlay = TestWidgets.Rect(canvas, "Overlay", 0, 0, 1080, 1920);
         overlay.gameObject.AddComponent<Image>();
-        UiKit.Button(overlay, "Hidden", 600, 1500, 100, 100);
+        TestWidgets.Button(overlay, "Hidden", 600, 1500, 100, 100);
         overlay.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = blocks;
         h.Step();
 
@@ -77,7 +77,7 @@ public sealed class RaycastTests
         {
             var e = Assert.Throws<InvalidOperationException>(() => h.Click("Canvas/Play"));
             Assert.Contains("covered by 'Canvas/Overlay'", e.Message);
-            UiKit.Tap(h, new(300, 200));
+            TestWidgets.Tap(h, new(300, 200));
             Assert.Empty(clicks);
         }
     }
@@ -89,16 +89,16 @@ public sealed class RaycastTests
     {
         using var h = TestHost.Create();
         var clicks = new List<string>();
-        var canvas = UiKit.Canvas();
-        var panel = UiKit.Rect(canvas, "Panel", 0, 0, 1080, 1920);
-        var button = UiKit.Button(panel, "Buy", 100, 100, 400, 200, clicks);
+        var canvas = TestWidgets.Canvas();
+        var panel = TestWidgets.Rect(canvas, "Panel", 0, 0, 1080, 1920);
+        var button = TestWidgets.Button(panel, "Buy", 100, 100, 400, 200, clicks);
         if (switchedOffBy == "button") button.interactable = false;
         else panel.gameObject.AddComponent<CanvasGroup>().interactable = false;
         h.Step();
 
         var e = Assert.Throws<InvalidOperationException>(() => h.Click("Canvas/Panel/Buy"));
         Assert.Contains("not interactable", e.Message);
-        UiKit.Tap(h, new(300, 200));
+        TestWidgets.Tap(h, new(300, 200));
         Assert.Empty(clicks);
         Assert.False(button.isPressed);
 

@@ -19,10 +19,10 @@ public sealed class ScrollRectTests
     private static (ScrollRect scroll, List<string> clicks) Build(HeadlessRunner h, float contentHeight = 1000)
     {
         var clicks = new List<string>();
-        var canvas = UiKit.Canvas();
-        UiKit.Button(canvas.transform, "Backdrop", 0, 0, 1080, 1920, clicks);
-        var scroll = UiKit.ScrollView(canvas.transform, 100, 200, 600, 400, contentHeight);
-        for (int i = 0; i < 10; i++) UiKit.Button(scroll.content!, $"Item{i}", 0, i * 100, 600, 100, clicks);
+        var canvas = TestWidgets.Canvas();
+        TestWidgets.Button(canvas.transform, "Backdrop", 0, 0, 1080, 1920, clicks);
+        var scroll = TestWidgets.ScrollView(canvas.transform, 100, 200, 600, 400, contentHeight);
+        for (int i = 0; i < 10; i++) TestWidgets.Button(scroll.content!, $"Item{i}", 0, i * 100, 600, 100, clicks);
         h.Step();
         return (scroll, clicks);
     }
@@ -38,9 +38,9 @@ public sealed class ScrollRectTests
         var gone = Assert.Throws<InvalidOperationException>(() => h.Click("Canvas/View/Viewport/Content/Item0"));
         Assert.Contains("clipped out of view", gone.Message);
         // Item2 spans canvas y 150..250; only 200..250 lies inside the viewport.
-        UiKit.Tap(h, new(400, 175));
+        TestWidgets.Tap(h, new(400, 175));
         Assert.Equal(new[] { "Backdrop" }, clicks);
-        UiKit.Tap(h, new(400, 225));
+        TestWidgets.Tap(h, new(400, 225));
         Assert.Equal("Item2", clicks[^1]);
         h.Click("Canvas/View/Viewport/Content/Item2");
         Assert.Equal("Item2", clicks[^1]);
@@ -53,7 +53,7 @@ public sealed class ScrollRectTests
         var (scroll, clicks) = Build(h);
         var item = h.Require("Canvas/View/Viewport/Content/Item3").GetComponent<Button>()!;
 
-        UiKit.Drag(h, UiKit.Centre(item), new(0, -300));
+        TestWidgets.Drag(h, TestWidgets.Centre(item), new(0, -300));
 
         Assert.Empty(clicks);
         Assert.False(item.isPressed);
@@ -70,7 +70,7 @@ public sealed class ScrollRectTests
         var (scroll, clicks) = Build(h);
         var probe = h.Require("Canvas/View/Viewport/Content/Item1").AddComponent<DragProbe>();
 
-        UiKit.Drag(h, UiKit.Centre(probe), new(0, -300));
+        TestWidgets.Drag(h, TestWidgets.Centre(probe), new(0, -300));
 
         Assert.True(probe.drags > 0);
         Assert.Equal(0f, scroll.content!.anchoredPosition.Y);
@@ -101,7 +101,7 @@ public sealed class ScrollRectTests
         scroll.inertia = true;
         h.engine.time.timeScale = 0;
 
-        UiKit.Drag(h, new(400, 500), new(0, -200), steps: 4);
+        TestWidgets.Drag(h, new(400, 500), new(0, -200), steps: 4);
         float released = scroll.content!.anchoredPosition.Y;
         h.Step(5);
         Assert.True(scroll.content.anchoredPosition.Y < released, "content kept moving after release while paused");
@@ -123,7 +123,7 @@ public sealed class ScrollRectTests
         var (scroll, _) = Build(h);
         scroll.movementType = ScrollRect.MovementType.Elastic;
 
-        UiKit.Drag(h, new(400, 300), new(0, 200), release: false);
+        TestWidgets.Drag(h, new(400, 300), new(0, 200), release: false);
         float stretched = scroll.content!.anchoredPosition.Y;
         Assert.InRange(stretched, 1f, 150f);
         h.engine.input.PointerUp(400, 500);
@@ -157,12 +157,12 @@ public sealed class ScrollRectTests
     public void NormalizedPositionSetBeforeTheFirstFrame_UsesTheFittedContentSize()
     {
         using var h = TestHost.Create();
-        var canvas = UiKit.Canvas();
-        var scroll = UiKit.ScrollView(canvas.transform, 0, 0, 600, 400, contentHeight: 0);
+        var canvas = TestWidgets.Canvas();
+        var scroll = TestWidgets.ScrollView(canvas.transform, 0, 0, 600, 400, contentHeight: 0);
         var group = scroll.content!.gameObject.AddComponent<VerticalLayoutGroup>();
         group.childControlHeight = group.childForceExpandHeight = false;
         scroll.content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        for (int i = 0; i < 12; i++) UiKit.Rect(scroll.content, $"Row{i}", 0, 0, 600, 100);
+        for (int i = 0; i < 12; i++) TestWidgets.Rect(scroll.content, $"Row{i}", 0, 0, 600, 100);
 
         scroll.verticalNormalizedPosition = 0;
         h.Step();

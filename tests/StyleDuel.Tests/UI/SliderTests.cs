@@ -11,7 +11,7 @@ public sealed class SliderTests
     // Slider at (100, 500), 800×60; its fill area is inset 20 px on each side (canvas x 120..880, 760 wide).
     private static Slider Build(Transform parent)
     {
-        var root = UiKit.Rect(parent, "Slider", 100, 500, 800, 60);
+        var root = TestWidgets.Rect(parent, "Slider", 100, 500, 800, 60);
         root.gameObject.AddComponent<Image>();
         var area = new GameObject("Fill Area", root).rectTransform!.Stretch(left: 20, right: 20);
         var fill = new GameObject("Fill", area).rectTransform!.Stretch();
@@ -27,7 +27,7 @@ public sealed class SliderTests
 
     private static (Slider slider, List<float> changes) Build(HeadlessRunner h, float min, float max, bool whole)
     {
-        var slider = Build(UiKit.Canvas().transform);
+        var slider = Build(TestWidgets.Canvas().transform);
         slider.minValue = min;
         slider.maxValue = max;
         slider.wholeNumbers = whole;
@@ -96,7 +96,7 @@ public sealed class SliderTests
         var (slider, changes) = Build(h, 0, 100, whole: true);
         slider.SetValueWithoutNotify(90);
         h.Step();
-        UiKit.Tap(h, new(x, 530));
+        TestWidgets.Tap(h, new(x, 530));
         Assert.Equal(expected, slider.value);
         Assert.Equal(new[] { expected }, changes);
     }
@@ -108,9 +108,9 @@ public sealed class SliderTests
         var (slider, _) = Build(h, 0, 100, whole: true);
         slider.value = 50;
         h.Step();
-        var grab = UiKit.Centre(slider.handleRect!) + new Vector2(6, 0);
+        var grab = TestWidgets.Centre(slider.handleRect!) + new Vector2(6, 0);
 
-        UiKit.Drag(h, grab, new(76, 0), release: false);
+        TestWidgets.Drag(h, grab, new(76, 0), release: false);
         Assert.Equal(60f, slider.value);
         h.engine.input.PointerUp(grab.X + 76, grab.Y);
         h.Step();
@@ -122,18 +122,18 @@ public sealed class SliderTests
     {
         using var h = TestHost.Create();
         var clicks = new List<string>();
-        var canvas = UiKit.Canvas();
-        var card = UiKit.Button(canvas.transform, "Card", 0, 0, 1080, 700, clicks);
+        var canvas = TestWidgets.Canvas();
+        var card = TestWidgets.Button(canvas.transform, "Card", 0, 0, 1080, 700, clicks);
         var onCard = Build(card.transform);
-        var scroll = UiKit.ScrollView(canvas.transform, 0, 800, 1080, 800, contentHeight: 2000);
+        var scroll = TestWidgets.ScrollView(canvas.transform, 0, 800, 1080, 800, contentHeight: 2000);
         var inList = Build(scroll.content!);
         h.Step();
 
-        UiKit.Tap(h, new(500, 530));
+        TestWidgets.Tap(h, new(500, 530));
         Assert.Equal(0.5f, onCard.value, 3);
         Assert.Empty(clicks);
 
-        UiKit.Drag(h, new(120, 1330), new(380, -300));
+        TestWidgets.Drag(h, new(120, 1330), new(380, -300));
         Assert.Equal(0.5f, inList.value, 2);
         Assert.Equal(0f, scroll.content!.anchoredPosition.Y);
     }
@@ -144,7 +144,7 @@ public sealed class SliderTests
         using var h = TestHost.Create();
         var (slider, changes) = Build(h, 0, 100, whole: true);
         slider.interactable = false;
-        UiKit.Drag(h, new(120, 530), new(500, 0));
+        TestWidgets.Drag(h, new(120, 530), new(500, 0));
         Assert.Equal(0f, slider.value);
         Assert.Empty(changes);
     }

@@ -9,9 +9,9 @@ public sealed class ToggleTests
 {
     private static Toggle Make(Transform parent, string name, float y, List<string> log, ToggleGroup? group = null)
     {
-        var rt = UiKit.Rect(parent, name, 100, y, 300, 100);
+        var rt = TestWidgets.Rect(parent, name, 100, y, 300, 100);
         rt.gameObject.AddComponent<Image>();
-        var check = UiKit.Rect(rt, "Check", 10, 10, 80, 80).gameObject.AddComponent<Image>();
+        var check = TestWidgets.Rect(rt, "Check", 10, 10, 80, 80).gameObject.AddComponent<Image>();
         check.raycastTarget = false;
         var toggle = rt.gameObject.AddComponent<Toggle>();
         toggle.graphic = check;
@@ -25,7 +25,7 @@ public sealed class ToggleTests
     {
         using var h = TestHost.Create();
         var log = new List<string>();
-        var toggle = Make(UiKit.Canvas().transform, "Music", 100, log);
+        var toggle = Make(TestWidgets.Canvas().transform, "Music", 100, log);
         h.Step();
         Assert.False(toggle.graphic!.enabled);
 
@@ -39,7 +39,7 @@ public sealed class ToggleTests
         Assert.Equal(new[] { "Music=True", "Music=True" }, log);
 
         toggle.interactable = false;
-        UiKit.Tap(h, UiKit.Centre(toggle));
+        TestWidgets.Tap(h, TestWidgets.Centre(toggle));
         Assert.True(toggle.isOn);
         Assert.Equal(2, log.Count);
     }
@@ -51,7 +51,7 @@ public sealed class ToggleTests
     {
         using var h = TestHost.Create();
         var log = new List<string>();
-        var canvas = UiKit.Canvas();
+        var canvas = TestWidgets.Canvas();
         var group = canvas.AddComponent<ToggleGroup>();
         group.allowSwitchOff = allowSwitchOff;
         var a = Make(canvas.transform, "A", 100, log, group);

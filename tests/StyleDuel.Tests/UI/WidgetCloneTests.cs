@@ -12,23 +12,23 @@ public sealed class WidgetCloneTests
     public void InstantiatedWidgets_DriveTheirOwnCopies()
     {
         using var h = TestHost.Create();
-        var canvas = UiKit.Canvas();
-        var card = UiKit.Rect(canvas, "Card", 0, 0, 1080, 900);
+        var canvas = TestWidgets.Canvas();
+        var card = TestWidgets.Rect(canvas, "Card", 0, 0, 1080, 900);
         var group = card.gameObject.AddComponent<ToggleGroup>();
         var toggles = new Toggle[2];
         for (int i = 0; i < 2; i++)
         {
-            var rt = UiKit.Rect(card, $"Size{i}", 100 + i * 300, 50, 200, 100);
+            var rt = TestWidgets.Rect(card, $"Size{i}", 100 + i * 300, 50, 200, 100);
             rt.gameObject.AddComponent<Image>();
             toggles[i] = rt.gameObject.AddComponent<Toggle>();
             toggles[i].group = group;
         }
-        var fieldRt = UiKit.Rect(card, "Field", 100, 300, 800, 100);
+        var fieldRt = TestWidgets.Rect(card, "Field", 100, 300, 800, 100);
         fieldRt.gameObject.AddComponent<Image>();
         var field = fieldRt.gameObject.AddComponent<InputField>();
         field.textComponent = new GameObject("Text", fieldRt).AddComponent<TextWidget>();
         field.textComponent.rectTransform!.Stretch();
-        var scroll = UiKit.ScrollView(card, 0, 500, 1080, 300, contentHeight: 900);
+        var scroll = TestWidgets.ScrollView(card, 0, 500, 1080, 300, contentHeight: 900);
         h.Step();
 
         var copy = EngineObject.Instantiate(card.gameObject, canvas.transform);
@@ -63,13 +63,13 @@ public sealed class WidgetCloneTests
     {
         using var h = TestHost.Create();
         var clicks = new List<string>();
-        var scroll = UiKit.ScrollView(UiKit.Canvas().transform, 0, 500, 1080, 300, contentHeight: 900);
+        var scroll = TestWidgets.ScrollView(TestWidgets.Canvas().transform, 0, 500, 1080, 300, contentHeight: 900);
         EngineObject.DestroyImmediate(scroll.viewport!.GetComponent<RectMask2D>());
-        UiKit.Button(scroll.content!, "Far", 0, 600, 1080, 100, clicks);
+        TestWidgets.Button(scroll.content!, "Far", 0, 600, 1080, 100, clicks);
         h.Step(2);
 
         Assert.NotNull(scroll.viewport.GetComponent<RectMask2D>());
-        UiKit.Tap(h, new(500, 1150));
+        TestWidgets.Tap(h, new(500, 1150));
         Assert.Empty(clicks);
     }
 }

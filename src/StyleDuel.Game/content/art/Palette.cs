@@ -33,8 +33,10 @@ public static class Palette
     public static readonly Color PanelShade = Color.Hex("#fbe3ef");
     /// <summary>Main text colour on light surfaces (contrast above 10:1 on cream).</summary>
     public static readonly Color Ink = Color.Hex("#3b1d4a");
-    /// <summary>Secondary text on light surfaces.</summary>
-    public static readonly Color InkSoft = Color.Hex("#7b5a8c");
+    /// <summary>Secondary text on light surfaces (dark enough to read on cream at small sizes).</summary>
+    public static readonly Color InkSoft = Color.Hex("#6b5f7a");
+    /// <summary>Neutral for disabled-looking but pressable buttons and hint text.</summary>
+    public static readonly Color Grey = Color.Hex("#9a90a6");
     /// <summary>Text on coloured buttons and dark backdrops.</summary>
     public static readonly Color TextLight = Color.Hex("#ffffff");
     public static readonly Color Disabled = Color.Hex("#c8bdd2");

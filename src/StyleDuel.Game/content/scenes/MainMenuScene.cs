@@ -6,7 +6,8 @@ using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Scenes;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Menu;
-using static StyleDuel.Game.Content.Scenes.MenuUi;
+using static StyleDuel.Game.Content.Scenes.Widgets;
+using static StyleDuel.Game.Content.Art.Palette;
 
 namespace StyleDuel.Game.Content.Scenes;
 
@@ -34,10 +35,10 @@ internal static partial class MainMenuScene
         var exit = BuildExitPanel();
         var stats = BuildStatsPanel(out var statsCoins);
         var premium = BuildOfferPanel<PremiumOfferController>("PremiumPanel", "Premium", Gold, "crown", out var premiumCoins);
-        var daily = BuildOfferPanel<DailyOfferController>("DailyPanel", "Daily offers", Teal, "gift", out var dailyCoins);
+        var daily = BuildOfferPanel<DailyOfferController>("DailyPanel", "Daily offers", Mint, "gift", out var dailyCoins);
         var shop = BuildOfferPanel<ShopController>("ShopPanel", "Shop", Sky, "bag", out var shopCoins);
         var leaderboard = BuildSlotPanel("LeaderboardPanel", "Leaderboard", Violet);
-        var energy = BuildSlotPanel("EnergyPanel", "Energy", Teal);
+        var energy = BuildSlotPanel("EnergyPanel", "Energy", Mint);
         var dailyReward = BuildSlotPanel("DailyRewardPanel", "Daily reward", Pink);
         BuildModelPanel(menu);
         BuildLevelPanel();
@@ -64,12 +65,12 @@ internal static partial class MainMenuScene
 
     private static void BuildHub(GameObject hub, MenuController menu, MenuPanelSlot leaderboard, MenuPanelSlot energy, MenuPanelSlot dailyReward)
     {
-        var top = Box(hub, "TopBar", 540, 100, 1080, 200);
+        var top = Box(hub, "TopBar", CanvasSize.Width / 2, 100, CanvasSize.Width, 200);
         var coinPill = Box(top, "Coins", 210, 100, 340, 104);
         Fill(coinPill, Color.white, MenuSprites.Pill(Ink.WithAlpha(0.85f), 340, 104));
         Fill(Box(coinPill, "Icon", 62, 48, 72, 72), Color.white, MenuArt.Coin).preserveAspect = true;
         menu.coins = Label(coinPill, "Text", "0", 200, 48, 200, 80, 56, Gold, bold: true, align: Engine.Text.TextAnchor.MiddleLeft);
-        Button(top, "EnergyBtn", "Energy", 560, 100, 260, 104, Teal, () => menu.showExtraPanel(energy), MenuSprites.Icon("energy"), 40);
+        Button(top, "EnergyBtn", "Energy", 560, 100, 260, 104, Mint, () => menu.showExtraPanel(energy), MenuSprites.Icon("energy"), 40);
         Button(top, "ProfileBtn", "", 800, 100, 130, 130, Violet, menu.showUserProfilePanel, MenuSprites.Icon("profile"));
         Button(top, "SettingsBtn", "", 960, 100, 130, 130, Violet, menu.showSettingPanel, MenuSprites.Icon("gear"));
 
@@ -96,7 +97,7 @@ internal static partial class MainMenuScene
         {
             ("StatsBtn", "Statistics", "stats", Violet, menu.showStatsPanel),
             ("ShopBtn", "Shop", "bag", Sky, menu.showShopOfferPanel),
-            ("DailyBtn", "Daily offers", "gift", Teal, menu.showDailyOfferPanel),
+            ("DailyBtn", "Daily offers", "gift", Mint, menu.showDailyOfferPanel),
             ("PremiumBtn", "Premium", "crown", Gold, menu.showPremiumOfferPanel),
             ("LeaderboardBtn", "Leaders", "trophy", Violet, () => menu.showExtraPanel(leaderboard)),
             ("DailyRewardBtn", "Daily reward", "calendar", Pink, () => menu.showExtraPanel(dailyReward)),
@@ -109,10 +110,10 @@ internal static partial class MainMenuScene
                 stacked: true, textColor: c.color == Gold ? Ink : null);
         }
 
-        var bottom = Box(hub, "Bottom", 540, 1850, 1080, 120);
+        var bottom = Box(hub, "Bottom", CanvasSize.Width / 2, 1850, CanvasSize.Width, 120);
         var decor = Button(bottom, "DecorBtn", "Decor", 200, 60, 300, 110, Grey, menu.showDecor, MenuSprites.Icon("sofa"), 40);
         var events = Button(bottom, "EventsBtn", "Events", 540, 60, 300, 110, Grey, menu.showEvents, MenuSprites.Icon("star"), 40);
-        Button(bottom, "ExitBtn", "Exit", 880, 60, 300, 110, Red, menu.showExitPanel, MenuSprites.Icon("exit"), 40);
+        Button(bottom, "ExitBtn", "Exit", 880, 60, 300, 110, Coral, menu.showExitPanel, MenuSprites.Icon("exit"), 40);
         menu.decorButtonAnimator = ComingSoonAnimator(decor.gameObject);
         menu.eventsButtonAnimator = ComingSoonAnimator(events.gameObject);
         menu.popupImageDecor = ComingSoonNote(hub, "DecorPopup", 200);

@@ -5,7 +5,8 @@ using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Content.Levels;
 using StyleDuel.Game.Menu;
-using static StyleDuel.Game.Content.Scenes.MenuUi;
+using static StyleDuel.Game.Content.Scenes.Widgets;
+using static StyleDuel.Game.Content.Art.Palette;
 
 namespace StyleDuel.Game.Content.Scenes;
 
@@ -30,7 +31,7 @@ internal static partial class MainMenuScene
         shuffle.levelCards = levels.Select((l, i) => (Sprite?)MenuArt.LevelCard(l, i)).ToArray();
         shuffle.levelNames = levels.Select(l => l.objectiveText).ToArray();
 
-        var strip = Box(container, "ScrollList", 540, 700, 1080, 640);
+        var strip = Box(container, "ScrollList", CanvasSize.Width / 2, 700, CanvasSize.Width, 640);
         strip.AddComponent<RectMask2D>();
         var spinner = strip.AddComponent<SpinningCardStrip>();
         for (int i = 0; i < shuffle.levelCards.Length; i++)

@@ -3,7 +3,8 @@ using StyleDuel.Engine.Animation;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Menu;
-using static StyleDuel.Game.Content.Scenes.MenuUi;
+using static StyleDuel.Game.Content.Scenes.Widgets;
+using static StyleDuel.Game.Content.Art.Palette;
 
 namespace StyleDuel.Game.Content.Scenes;
 
@@ -53,7 +54,7 @@ internal static partial class MainMenuScene
     private static void BuildBuyPopup(GameObject container, ModelSelectionController ctrl)
     {
         var popup = Stretch(container, "BuyPopup");
-        Fill(Stretch(popup, "Dim"), Shade, touch: true);
+        Fill(Stretch(popup, "Dim"), Overlay, touch: true);
         var card = Box(popup, "Card", 540, 960, 900, 860);
         Fill(card, Color.white, MenuSprites.Card(900, 860));
         Fill(Box(card, "Header", 450, 80, 900, 160), Color.white, MenuSprites.Header(Violet, 900, 160));
@@ -66,13 +67,13 @@ internal static partial class MainMenuScene
         ctrl.BuyWithAds = Button(card, "BuyAdsBtn", "", 450, 600, 720, 140, Sky, ctrl.BuyCategoryWithAds, MenuSprites.Icon("ad"), 54);
         Label(ctrl.BuyWithAds.gameObject, "Label", "Watch videos", 350, 65, 360, 90, 50, Color.white, bold: true);
         ctrl.AdsCountText = Label(ctrl.BuyWithAds.gameObject, "Count", "0/0", 625, 65, 150, 80, 50, Ink, bold: true);
-        ctrl.AdsNotice = Label(card, "AdsNotice", "", 450, 708, 820, 96, 40, Red, bold: true);
+        ctrl.AdsNotice = Label(card, "AdsNotice", "", 450, 708, 820, 96, 40, Coral, bold: true);
         ctrl.AdsNotice.gameObject.SetActive(false);
         var notEnough = Box(card, "Notenoughcoins", 450, 520, 820, 260);
-        Label(notEnough, "Text", "Not enough coins yet. Win duels to earn more, then come back!", 410, 130, 780, 200, 52, Red, bold: true);
+        Label(notEnough, "Text", "Not enough coins yet. Win duels to earn more, then come back!", 410, 130, 780, 200, 52, Coral, bold: true);
         notEnough.SetActive(false);
         ctrl.Notenoughcoins = notEnough;
-        Label(card, "Note", "Bought models stay yours for good.", 450, 790, 820, 60, 38, Muted);
+        Label(card, "Note", "Bought models stay yours for good.", 450, 790, 820, 60, 38, InkSoft);
         var animator = popup.AddComponent<Animator>();
         animator.runtimeAnimatorController = MenuAnimations.BuyPopup;
         popup.SetActive(false);

@@ -3,7 +3,8 @@ using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Menu;
-using static StyleDuel.Game.Content.Scenes.MenuUi;
+using static StyleDuel.Game.Content.Scenes.Widgets;
+using static StyleDuel.Game.Content.Art.Palette;
 using TextAnchor = StyleDuel.Engine.Text.TextAnchor;
 
 namespace StyleDuel.Game.Content.Scenes;
@@ -58,7 +59,7 @@ internal static partial class MainMenuScene
         Button(card, "RateBtn", "Rate us", 250, 730, 400, 130, Gold, ctrl.RateUs, MenuSprites.Icon("star"), 50, textColor: Ink);
         Button(card, "MoreBtn", "More games", 710, 730, 400, 130, Sky, ctrl.MoreGames, MenuSprites.Icon("play"), 44);
         ctrl.linkNoteText = "Both links open in your web browser.";
-        ctrl.linkNote = Label(card, "LinkNote", ctrl.linkNoteText, 480, 880, 880, 90, 36, Muted);
+        ctrl.linkNote = Label(card, "LinkNote", ctrl.linkNoteText, 480, 880, 880, 90, 36, InkSoft);
         return ctrl;
     }
 
@@ -92,10 +93,10 @@ internal static partial class MainMenuScene
     private static ExitController BuildExitPanel()
     {
         var (_, ctrl, container) = PanelRoot<ExitController>("ExitPanel", 10);
-        Sheet(container, "Leave?", 620, ctrl.hide, out var card, Red);
+        Sheet(container, "Leave?", 620, ctrl.hide, out var card, Coral);
         Label(card, "Question", "Do you want to quit StyleDuel? Your coins and models are saved.", 480, 280, 840, 150, 48, Ink);
-        Button(card, "StayBtn", "Stay", 250, 500, 400, 130, Teal, ctrl.hide, MenuSprites.Icon("back"), 56);
-        Button(card, "QuitBtn", "Quit", 710, 500, 400, 130, Red, ctrl.ExitGame, MenuSprites.Icon("exit"), 56);
+        Button(card, "StayBtn", "Stay", 250, 500, 400, 130, Mint, ctrl.hide, MenuSprites.Icon("back"), 56);
+        Button(card, "QuitBtn", "Quit", 710, 500, 400, 130, Coral, ctrl.ExitGame, MenuSprites.Icon("exit"), 56);
         return ctrl;
     }
 
@@ -113,7 +114,7 @@ internal static partial class MainMenuScene
         coins = CoinPill(card, 810, 80);
         var content = Box(card, "Content", 480, 680, 880, 960);
         Fill(Box(content, "Icon", 440, 380, 200, 200), accent.WithAlpha(0.35f), MenuSprites.Icon(icon)).preserveAspect = true;
-        Label(content, "Empty", "Nothing on offer right now. Check back soon!", 440, 560, 800, 120, 44, Muted);
+        Label(content, "Empty", "Nothing on offer right now. Check back soon!", 440, 560, 800, 120, 44, InkSoft);
         return ctrl;
     }
 
@@ -122,7 +123,7 @@ internal static partial class MainMenuScene
         var (_, ctrl, container) = PanelRoot<MenuPanelSlot>(name, 10);
         Sheet(container, title, 1200, ctrl.hide, out var card, accent);
         var content = Box(card, "Content", 480, 680, 880, 960);
-        Label(content, "Empty", "Coming in a future update.", 440, 480, 800, 120, 48, Muted);
+        Label(content, "Empty", "Coming in a future update.", 440, 480, 800, 120, 48, InkSoft);
         return ctrl;
     }
 

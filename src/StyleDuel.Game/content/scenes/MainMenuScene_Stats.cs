@@ -3,7 +3,8 @@ using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Menu;
-using static StyleDuel.Game.Content.Scenes.MenuUi;
+using static StyleDuel.Game.Content.Scenes.Widgets;
+using static StyleDuel.Game.Content.Art.Palette;
 
 namespace StyleDuel.Game.Content.Scenes;
 
@@ -15,8 +16,8 @@ internal static partial class MainMenuScene
         Sheet(container, "Statistics", 1300, ctrl.hide, out var card, Violet, withCoins: true);
         coins = CoinPill(card, 810, 80);
         ctrl._levels = Tile(card, "Played", "Duels played", 170, Violet);
-        ctrl.__wins = Tile(card, "Won", "Won", 480, Teal);
-        ctrl._failed = Tile(card, "Lost", "Lost", 790, Red);
+        ctrl.__wins = Tile(card, "Won", "Won", 480, Mint);
+        ctrl._failed = Tile(card, "Lost", "Lost", 790, Coral);
 
         Label(card, "MilestonesTitle", "Milestones", 480, 560, 860, 70, 54, Ink, bold: true);
         var bar = Box(card, "Progress", 480, 650, 860, 50);

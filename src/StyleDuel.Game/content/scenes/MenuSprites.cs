@@ -1,3 +1,4 @@
+using StyleDuel.Game.Content.Art;
 using SkiaSharp;
 using StyleDuel.Engine.Rendering;
 
@@ -35,7 +36,7 @@ internal static partial class MenuSprites
     {
         using var shadow = new SKPaint { Color = new SKColor(40, 10, 50, 70), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) };
         c.DrawRoundRect(new SKRect(12, 18, cw - 12, ch - 2), 48, 48, shadow);
-        using var face = new SKPaint { Color = Sk(MenuUi.Paper), IsAntialias = true };
+        using var face = new SKPaint { Color = Sk(Palette.Cream), IsAntialias = true };
         c.DrawRoundRect(new SKRect(6, 6, cw - 6, ch - 10), 48, 48, face);
     });
 

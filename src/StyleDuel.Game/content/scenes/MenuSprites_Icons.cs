@@ -35,12 +35,12 @@ internal static partial class MenuSprites
     /// <summary>The art kit's button colour for a menu colour, when it has one.</summary>
     public static ButtonColor? KitColor(Color c)
     {
-        if (c == MenuUi.Pink) return ButtonColor.Pink;
-        if (c == MenuUi.Violet) return ButtonColor.Violet;
-        if (c == MenuUi.Gold) return ButtonColor.Gold;
-        if (c == MenuUi.Teal) return ButtonColor.Mint;
-        if (c == MenuUi.Sky) return ButtonColor.Sky;
-        if (c == MenuUi.Red) return ButtonColor.Coral;
+        if (c == Palette.Pink) return ButtonColor.Pink;
+        if (c == Palette.Violet) return ButtonColor.Violet;
+        if (c == Palette.Gold) return ButtonColor.Gold;
+        if (c == Palette.Mint) return ButtonColor.Mint;
+        if (c == Palette.Sky) return ButtonColor.Sky;
+        if (c == Palette.Coral) return ButtonColor.Coral;
         if (c == Color.white) return ButtonColor.White;
         return null;
     }

@@ -1,3 +1,4 @@
+using StyleDuel.Game.Content.Art;
 using System.Numerics;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Particles;
@@ -14,7 +15,7 @@ internal static class TapEffect
 
     private static OnClickEffects Create()
     {
-        var root = MenuUi.Canvas("TapEffect", 1000);
+        var root = Widgets.Canvas("TapEffect", 1000);
         var fx = root.AddComponent<OnClickEffects>();
         var emitter = new GameObject("Sparkles", root.transform);
         emitter.rectTransform!.Set(Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));

@@ -1,3 +1,5 @@
+using StyleDuel.Game.Content.Scenes;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
 using StyleDuel.Engine.Audio;
@@ -107,7 +109,7 @@ public static partial class Game1Scene
     {
         var bgCanvas = new GameObject("BackgroundCanvas", rect: true);
         bgCanvas.AddComponent<Canvas>().sortingOrder = -10;
-        var bg = UiKit.Fill("Background", bgCanvas.transform);
+        var bg = Widgets.Stretch(bgCanvas.transform, "Background");
         var bgImage = bg.AddComponent<Image>();
         bgImage.sprite = b.level?.levelBackground;
         bgImage.raycastTarget = false;

@@ -1,3 +1,5 @@
+using StyleDuel.Game.Content.Scenes;
+using StyleDuel.Game.Content.Art;
 using System.Numerics;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
@@ -26,57 +28,57 @@ public static partial class Game1Scene
 
     private static void TopBar(Game1Build b)
     {
-        var bar = UiKit.Box("TopBar", b.canvas, 20, 24, 1040, 150);
-        UiKit.Card(bar, UiKit.Ink.WithAlpha(0.82f), 75, outline: 3);
-        UiKit.Round("PauseButton", bar.transform, 18, 18, 114, UiKit.Pink, "pause", b.gc.GamePaused);
-        var theme = UiKit.Label(bar.transform, "Theme", b.level?.objectiveText ?? "", 54, UiKit.Gold, x: 150, y: 12, w: 540, h: 76);
+        var bar = Widgets.Rect("TopBar", b.canvas, 20, 24, 1040, 150);
+        Widgets.Card(bar, Palette.Ink.WithAlpha(0.82f), 75, outline: 3);
+        Widgets.Round("PauseButton", bar.transform, 18, 18, 114, Palette.Pink, "pause", b.gc.GamePaused);
+        var theme = Widgets.Caption(bar.transform, "Theme", b.level?.objectiveText ?? "", 54, Palette.Gold, x: 150, y: 12, w: 540, h: 76);
         theme.shadowColor = new Color(0, 0, 0, 0.4f);
-        UiKit.Label(bar.transform, "Subtitle", "Dress to impress!", 34, UiKit.Cream, bold: false, x: 150, y: 84, w: 540, h: 50);
-        var coins = UiKit.Box("Coins", bar.transform, 712, 28, 306, 94);
-        UiKit.Card(coins, Color.white.WithAlpha(0.16f), 47);
-        UiKit.Box("CoinIcon", coins.transform, 10, 7, 80, 80).AddComponent<Image>().sprite = UiKit.Icon("coin");
-        b.gc.coinsText = UiKit.Label(coins.transform, "CoinsText", "0", 54, Color.white, align: TextAnchor.MiddleRight, x: 96, y: 0, w: 186, h: 94);
+        Widgets.Caption(bar.transform, "Subtitle", "Dress to impress!", 34, Palette.Cream, bold: false, x: 150, y: 84, w: 540, h: 50);
+        var coins = Widgets.Rect("Coins", bar.transform, 712, 28, 306, 94);
+        Widgets.Card(coins, Color.white.WithAlpha(0.16f), 47);
+        Widgets.Rect("CoinIcon", coins.transform, 10, 7, 80, 80).AddComponent<Image>().sprite = Widgets.Icon("coin");
+        b.gc.coinsText = Widgets.Caption(coins.transform, "CoinsText", "0", 54, Color.white, align: TextAnchor.MiddleRight, x: 96, y: 0, w: 186, h: 94);
 
-        var row = UiKit.Box("VersusRow", b.canvas, 0, 188, 1080, 76);
-        var you = UiKit.Box("PlayerTag", row.transform, 150, 6, 240, 64);
-        UiKit.Card(you, UiKit.Pink, 32, shine: true);
-        UiKit.Label(you.transform, "Name", "YOU", 40, Color.white);
-        var vs = UiKit.Box("Vs", row.transform, 496, 0, 88, 76);
-        UiKit.Card(vs, UiKit.Gold, 38, shine: true);
-        UiKit.Label(vs.transform, "Text", "VS", 40, UiKit.Ink);
-        var ai = UiKit.Box("AITag", row.transform, 660, 6, 300, 64);
-        UiKit.Card(ai, UiKit.Violet, 32, shine: true);
-        var avatar = UiKit.Box("AIAvatar", ai.transform, -14, -10, 84, 84).AddComponent<Image>();
+        var row = Widgets.Rect("VersusRow", b.canvas, 0, 188, CanvasSize.Width, 76);
+        var you = Widgets.Rect("PlayerTag", row.transform, 150, 6, 240, 64);
+        Widgets.Card(you, Palette.Pink, 32, shine: true);
+        Widgets.Caption(you.transform, "Name", "YOU", 40, Color.white);
+        var vs = Widgets.Rect("Vs", row.transform, 496, 0, 88, 76);
+        Widgets.Card(vs, Palette.Gold, 38, shine: true);
+        Widgets.Caption(vs.transform, "Text", "VS", 40, Palette.Ink);
+        var ai = Widgets.Rect("AITag", row.transform, 660, 6, 300, 64);
+        Widgets.Card(ai, Palette.Violet, 32, shine: true);
+        var avatar = Widgets.Rect("AIAvatar", ai.transform, -14, -10, 84, 84).AddComponent<Image>();
         b.bar.avatarSpriteList = MatchArt.OpponentAvatars();
         avatar.sprite = b.bar.avatarSpriteList[0];
         b.bar.AIAvatar = avatar;
-        UiKit.Label(ai.transform, "Name", b.profile.selectedAIName, 40, Color.white, x: 76, y: 0, w: 214, h: 64);
+        Widgets.Caption(ai.transform, "Name", b.profile.selectedAIName, 40, Color.white, x: 76, y: 0, w: 214, h: 64);
     }
 
     private static void GamePlayPanel(Game1Build b)
     {
-        var panel = UiKit.Fill("GamePlayPanel", b.canvas);
+        var panel = Widgets.Stretch(b.canvas, "GamePlayPanel");
         b.gc.gamePlayPanel = panel;
-        UiKit.Round("ResetButton", panel.transform, 24, 1090, 104, UiKit.Gold, "reset", b.reset.ResetCharacterState);
-        UiKit.Round("UndoButton", panel.transform, 24, 1206, 104, UiKit.Violet, "undo", b.gc.UndoCLick);
+        Widgets.Round("ResetButton", panel.transform, 24, 1090, 104, Palette.Gold, "reset", b.reset.ResetCharacterState);
+        Widgets.Round("UndoButton", panel.transform, 24, 1206, 104, Palette.Violet, "undo", b.gc.UndoCLick);
 
-        var bar = UiKit.Box("WardrobeBar", panel.transform, 0, 1328, 1080, 600);
-        UiKit.Card(bar, UiKit.Cream.WithAlpha(0.97f), 56);
-        var halves = UiKit.Box("HalfButtons", bar.transform, 24, 18, 676, 100);
-        UiKit.Pill("DressUpButton", halves.transform, 0, 0, 328, 100, UiKit.Pink, "DRESS UP", b.bar.OnDressUpClick, "dress", 42);
-        UiKit.Pill("MakeUpButton", halves.transform, 348, 0, 328, 100, UiKit.Violet, "MAKE UP", b.bar.OnMakeUpClick, "makeup", 42);
-        UiKit.Pill("PreviewButton", bar.transform, 720, 18, 336, 100, UiKit.Mint, "PREVIEW", b.gc.ShowPreviewPanel, "eye", 42);
+        var bar = Widgets.Rect("WardrobeBar", panel.transform, 0, 1328, CanvasSize.Width, 600);
+        Widgets.Card(bar, Palette.Cream.WithAlpha(0.97f), 56);
+        var halves = Widgets.Rect("HalfButtons", bar.transform, 24, 18, 676, 100);
+        Widgets.Pill("DressUpButton", halves.transform, 0, 0, 328, 100, Palette.Pink, "DRESS UP", b.bar.OnDressUpClick, "dress", 42);
+        Widgets.Pill("MakeUpButton", halves.transform, 348, 0, 328, 100, Palette.Violet, "MAKE UP", b.bar.OnMakeUpClick, "makeup", 42);
+        Widgets.Pill("PreviewButton", bar.transform, 720, 18, 336, 100, Palette.Mint, "PREVIEW", b.gc.ShowPreviewPanel, "eye", 42);
 
-        var strips = UiKit.Box("Strips", bar.transform, 0, 128, 1080, 156);
+        var strips = Widgets.Rect("Strips", bar.transform, 0, 128, CanvasSize.Width, 156);
         var buttons = new List<Button>();
         b.bar.dressUpScroll = Strip(b, strips.transform, "DressUpScroll", DressUpCategories, "DressUpScrollShow", "DressUpScrollIHide", true, buttons);
         b.bar.makeUpScroll = Strip(b, strips.transform, "MakeUpScroll", MakeUpCategories, "MakeupScrollShow", "MakeupScrollHide", false, buttons);
         b.bar.categoryButtons = buttons.ToArray();
 
         ItemStrip(b, bar.transform);
-        var soon = UiKit.Box("ComingSoon", bar.transform, 290, 330, 500, 110);
-        UiKit.Card(soon, UiKit.Ink.WithAlpha(0.9f), 55);
-        UiKit.Label(soon.transform, "Text", "Coming soon!", 46, Color.white);
+        var soon = Widgets.Rect("ComingSoon", bar.transform, 290, 330, 500, 110);
+        Widgets.Card(soon, Palette.Ink.WithAlpha(0.9f), 55);
+        Widgets.Caption(soon.transform, "Text", "Coming soon!", 46, Color.white);
         soon.SetActive(false);
         b.bar.comingSoon = soon;
         WardrobeBarBuilder.Attach(b.bar, bar.transform);
@@ -85,13 +87,13 @@ public static partial class Game1Scene
     private static Animator Strip(Game1Build b, Transform parent, string name, (PlayerState category, string label)[] cats,
         string show, string hide, bool shownFirst, List<Button> buttons)
     {
-        var strip = UiKit.Fill(name, parent);
+        var strip = Widgets.Stretch(parent, name);
         strip.AddComponent<CanvasGroup>();
-        var content = UiKit.Fill("Content", strip.transform);
+        var content = Widgets.Stretch(strip.transform, "Content");
         content.AddComponent<Image>().color = Color.clear;
         content.AddComponent<RectMask2D>();
         const float step = 142, pad = 20;
-        var row = UiKit.Box("Strip", content.transform, 0, 0, pad * 2 + cats.Length * step - 12, 156);
+        var row = Widgets.Rect("Strip", content.transform, 0, 0, pad * 2 + cats.Length * step - 12, 156);
         var scroll = content.AddComponent<ScrollRect>();
         scroll.content = row.rectTransform;
         scroll.viewport = content.rectTransform;
@@ -100,8 +102,8 @@ public static partial class Game1Scene
         for (int i = 0; i < cats.Length; i++)
         {
             var (category, label) = cats[i];
-            var go = UiKit.Box(category == PlayerState.headAccessories ? "HeadAccessoryCategory" : category + "Category", row.transform, pad + i * step, 6, 130, 144);
-            var img = UiKit.Card(go, Color.white, 30, outline: 3);
+            var go = Widgets.Rect(category == PlayerState.headAccessories ? "HeadAccessoryCategory" : category + "Category", row.transform, pad + i * step, 6, 130, 144);
+            var img = Widgets.Card(go, Color.white, 30, outline: 3);
             img.color = Color.Hex("#ffe3f1");
             var btn = go.AddComponent<Button>();
             btn.targetGraphic = img;
@@ -109,11 +111,11 @@ public static partial class Game1Scene
             buttons.Add(btn);
             int index = buttons.Count - 1;
             btn.onClick.AddListener(() => b.bar.DisableCurrentlySelectedButton(index));
-            var icon = UiKit.Box("Icon", go.transform, 15, 6, 100, 100).AddComponent<Image>();
+            var icon = Widgets.Rect("Icon", go.transform, 15, 6, 100, 100).AddComponent<Image>();
             icon.sprite = CategoryIcon(b, category);
             icon.preserveAspect = true;
             icon.raycastTarget = false;
-            UiKit.Label(go.transform, "Label", label, 26, UiKit.Ink, x: 4, y: 104, w: 122, h: 36);
+            Widgets.Caption(go.transform, "Label", label, 26, Palette.Ink, x: 4, y: 104, w: 122, h: 36);
             int selector = category switch { PlayerState.Necklace => 1, PlayerState.Earrings => 2, PlayerState.headAccessories => 3, _ => 0 };
             if (selector > 0) LockBadge(b, go.transform, selector);
         }
@@ -133,16 +135,16 @@ public static partial class Game1Scene
     private static void LockBadge(Game1Build b, Transform category, int selector)
     {
         var name = selector switch { 1 => "NecklaceCategoryLock", 2 => "EarringCategoryLock", _ => "Eyemasklock" };
-        var badge = UiKit.Box(name, category, 0, 0, 130, 144);
-        var img = UiKit.Card(badge, UiKit.Ink.WithAlpha(0.72f), 30);
+        var badge = Widgets.Rect(name, category, 0, 0, 130, 144);
+        var img = Widgets.Card(badge, Palette.Ink.WithAlpha(0.72f), 30);
         var btn = badge.AddComponent<Button>();
         btn.targetGraphic = img;
         btn.onClick.AddListener(() => b.gc.LockedCategoryClicked(selector));
-        var icon = UiKit.Box("Lock", badge.transform, 35, 22, 60, 60).AddComponent<Image>();
-        icon.sprite = UiKit.Icon("lock");
+        var icon = Widgets.Rect("Lock", badge.transform, 35, 22, 60, 60).AddComponent<Image>();
+        icon.sprite = Widgets.Icon("lock");
         icon.raycastTarget = false;
         var price = CategoryOffer.ForSelector(selector)!.PriceText;
-        UiKit.Label(badge.transform, "Price", price, 28, UiKit.Gold, x: 4, y: 90, w: 122, h: 40);
+        Widgets.Caption(badge.transform, "Price", price, 28, Palette.Gold, x: 4, y: 90, w: 122, h: 40);
         switch (selector)
         {
             case 1: b.gc.NecklaceCategoryLock = badge; break;

@@ -1,3 +1,5 @@
+using StyleDuel.Game.Content.Scenes;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
 using StyleDuel.Engine.Rendering;
@@ -10,18 +12,18 @@ public static partial class Game1Scene
     /// <summary>The item strip (buttons are created under ItemScrollView by the category bar) and the shared item buy panel.</summary>
     private static void ItemStrip(Game1Build b, Transform bar)
     {
-        var main = UiKit.Box("ItemScrollViewMain", bar, 16, 292, 1048, 290);
-        UiKit.Card(main, Color.Hex("#f3e6ff"), 40);
+        var main = Widgets.Rect("ItemScrollViewMain", bar, 16, 292, 1048, 290);
+        Widgets.Card(main, Color.Hex("#f3e6ff"), 40);
         main.AddComponent<CanvasGroup>();
         var anim = main.AddComponent<Animator>();
         anim.runtimeAnimatorController = MatchAnimations.ItemStrip();
         b.bar.BottomScrollViewAnimator = anim;
         b.bar.itemScrollViewMain = main;
 
-        var view = UiKit.Box("ItemScroll", main.transform, 10, 10, 1028, 270);
+        var view = Widgets.Rect("ItemScroll", main.transform, 10, 10, 1028, 270);
         view.AddComponent<Image>().color = Color.clear;
         view.AddComponent<RectMask2D>();
-        var content = UiKit.Box("ItemScrollView", view.transform, 0, 0, 1028, 270);
+        var content = Widgets.Rect("ItemScrollView", view.transform, 0, 0, 1028, 270);
         var layout = content.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 18;
         layout.padding = new RectOffset(14, 14, 25, 25);
@@ -44,21 +46,21 @@ public static partial class Game1Scene
 
     private static void BuyPanel(Game1Build b, Transform main)
     {
-        var panel = UiKit.Box("BuyPanel", main, 0, 0, 1048, 290);
+        var panel = Widgets.Rect("BuyPanel", main, 0, 0, 1048, 290);
         // Opaque: the item buttons behind must not show through the offer.
-        UiKit.Card(panel, UiKit.Ink, 40);
+        Widgets.Card(panel, Palette.Ink, 40);
         // Child order is read by the item handlers: 0 ads, 1 coins, 2 ads text, ..., 6 close.
-        UiKit.Pill("AdsButton", panel.transform, 40, 150, 440, 110, UiKit.Violet, "AD: 0/0", () => { }, "play", 40);
-        var coins = UiKit.Pill("CoinsButton", panel.transform, 520, 150, 440, 110, UiKit.Gold, "", () => { }, "coin", 44, UiKit.Ink);
-        UiKit.Label(panel.transform, "AdsText", "Unlocks for 24 hours", 30, UiKit.Cream, bold: false, x: 40, y: 96, w: 440, h: 44);
+        Widgets.Pill("AdsButton", panel.transform, 40, 150, 440, 110, Palette.Violet, "AD: 0/0", () => { }, "play", 40);
+        var coins = Widgets.Pill("CoinsButton", panel.transform, 520, 150, 440, 110, Palette.Gold, "", () => { }, "coin", 44, Palette.Ink);
+        Widgets.Caption(panel.transform, "AdsText", "Unlocks for 24 hours", 30, Palette.Cream, bold: false, x: 40, y: 96, w: 440, h: 44);
         b.gc.BuyPanelCoinsText = coins.transform.Find("Label")!.gameObject.GetComponent<Text>();
         b.gc.BuyPanelCoinsText!.text = "0";
-        UiKit.Label(panel.transform, "PriceText", "Keep it forever", 30, UiKit.Cream, bold: false, x: 520, y: 96, w: 440, h: 44);
-        UiKit.Label(panel.transform, "Title", "Unlock this item", 44, UiKit.Gold, x: 40, y: 24, w: 900, h: 70);
-        var poor = UiKit.Label(panel.transform, "NotEnoughCoins", "Not enough coins!", 38, Color.Hex("#ff8a80"), x: 520, y: 24, w: 420, h: 70);
+        Widgets.Caption(panel.transform, "PriceText", "Keep it forever", 30, Palette.Cream, bold: false, x: 520, y: 96, w: 440, h: 44);
+        Widgets.Caption(panel.transform, "Title", "Unlock this item", 44, Palette.Gold, x: 40, y: 24, w: 900, h: 70);
+        var poor = Widgets.Caption(panel.transform, "NotEnoughCoins", "Not enough coins!", 38, Color.Hex("#ff8a80"), x: 520, y: 24, w: 420, h: 70);
         poor.gameObject.SetActive(false);
         b.gc.notEnoughCoinsBuyPanel = poor.gameObject;
-        b.gc.BuyPanelCrossBtn = UiKit.Round("CloseButton", panel.transform, 968, 14, 66, UiKit.Pink, "back", () => panel.SetActive(false));
+        b.gc.BuyPanelCrossBtn = Widgets.Round("CloseButton", panel.transform, 968, 14, 66, Palette.Pink, "back", () => panel.SetActive(false));
         b.gc.BuyPanel = panel;
     }
 }

@@ -1,3 +1,5 @@
+using StyleDuel.Game.Content.Scenes;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
@@ -99,7 +101,7 @@ internal static partial class WardrobeBarBuilder
     /// </summary>
     private static void BuildTemplates(Transform wardrobeBar, InGameplayUIManager bar)
     {
-        var holder = UiKit.Box("ItemTemplates", wardrobeBar, 0, 0, ItemWidth, ItemHeight);
+        var holder = Widgets.Rect("ItemTemplates", wardrobeBar, 0, 0, ItemWidth, ItemHeight);
         holder.SetActive(false);
         foreach (var c in WardrobeRules.AllCategories) AssignTemplate(bar, c, MakeTemplate(holder.transform, c));
     }
@@ -107,24 +109,24 @@ internal static partial class WardrobeBarBuilder
     /// <summary>An item button: child 0 the icon, child 1 the lock badge, child 2 the worn mark (the order the handlers read).</summary>
     private static ItemHandler MakeTemplate(Transform holder, PlayerState c)
     {
-        var go = UiKit.Box(c + "Template", holder, 0, 0, ItemWidth, ItemHeight);
-        var plate = UiKit.Card(go, Color.white, 36);
+        var go = Widgets.Rect(c + "Template", holder, 0, 0, ItemWidth, ItemHeight);
+        var plate = Widgets.Card(go, Color.white, 36);
         var button = go.AddComponent<Button>();
         button.targetGraphic = plate;
-        button.disabledColor = UiKit.Pink;
-        var icon = UiKit.Box("Icon", go.transform, Ring, Ring, ItemWidth - 2 * Ring, ItemHeight - 2 * Ring).AddComponent<Image>();
+        button.disabledColor = Palette.Pink;
+        var icon = Widgets.Rect("Icon", go.transform, Ring, Ring, ItemWidth - 2 * Ring, ItemHeight - 2 * Ring).AddComponent<Image>();
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        var badge = UiKit.Box("Lock", go.transform, ItemWidth - 70, 6, 64, 64);
-        UiKit.Card(badge, UiKit.Ink.WithAlpha(0.85f), 32).raycastTarget = false;
-        var lockIcon = UiKit.Box("Icon", badge.transform, 12, 10, 40, 40).AddComponent<Image>();
-        lockIcon.sprite = UiKit.Icon("lock");
+        var badge = Widgets.Rect("Lock", go.transform, ItemWidth - 70, 6, 64, 64);
+        Widgets.Card(badge, Palette.Ink.WithAlpha(0.85f), 32).raycastTarget = false;
+        var lockIcon = Widgets.Rect("Icon", badge.transform, 12, 10, 40, 40).AddComponent<Image>();
+        lockIcon.sprite = Widgets.Icon("lock");
         lockIcon.raycastTarget = false;
         badge.SetActive(false);
-        var worn = UiKit.Box("Worn", go.transform, ItemWidth - 62, ItemHeight - 62, 54, 54);
-        UiKit.Card(worn, UiKit.Mint, 27).raycastTarget = false;
-        var tick = UiKit.Box("Icon", worn.transform, 9, 9, 36, 36).AddComponent<Image>();
-        tick.sprite = UiKit.Icon("check");
+        var worn = Widgets.Rect("Worn", go.transform, ItemWidth - 62, ItemHeight - 62, 54, 54);
+        Widgets.Card(worn, Palette.Mint, 27).raycastTarget = false;
+        var tick = Widgets.Rect("Icon", worn.transform, 9, 9, 36, 36).AddComponent<Image>();
+        tick.sprite = Widgets.Icon("check");
         tick.raycastTarget = false;
         worn.SetActive(false);
         var handler = (ItemHandler)go.AddComponent(HandlerType(c));

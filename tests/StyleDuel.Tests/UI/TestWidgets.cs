@@ -6,7 +6,7 @@ using StyleDuel.Engine.UI;
 namespace StyleDuel.Tests.UI;
 
 /// <summary>Builds small UIs in code for the widget tests. Rectangles are placed by their top-left corner.</summary>
-internal static class UiKit
+internal static class TestWidgets
 {
     public static GameObject Canvas(string name = "Canvas", int sortingOrder = 0)
     {

@@ -1,61 +1,21 @@
 using System.Numerics;
-using SkiaSharp;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Text;
 using StyleDuel.Engine.UI;
+using StyleDuel.Game.Content.Art;
 
 namespace StyleDuel.Game.Content.Scenes;
 
-/// <summary>
-/// Small builders for the menu screens: canvases, boxes placed by centre and size in canvas pixels, labels and
-/// buttons with a colour, an icon and a short caption.
-/// </summary>
-internal static class MenuUi
+/// <summary>Builders that place a widget by its centre, as the menu screens are laid out.</summary>
+internal static partial class Widgets
 {
-    public static readonly Color Ink = Color.Hex("#3A1F4B");
-    public static readonly Color Paper = Color.Hex("#FFF7FB");
-    public static readonly Color Pink = Color.Hex("#F0508C");
-    public static readonly Color Violet = Color.Hex("#8A4FD8");
-    public static readonly Color Teal = Color.Hex("#1FA79A");
-    public static readonly Color Gold = Color.Hex("#F5B72E");
-    public static readonly Color Sky = Color.Hex("#3D8BE0");
-    public static readonly Color Grey = Color.Hex("#9A90A6");
-    /// <summary>Secondary body text on the pale cards; Grey is too faint to read there.</summary>
-    public static readonly Color Muted = Color.Hex("#6B5F7A");
-    public static readonly Color Red = Color.Hex("#E0474C");
-    public static readonly Color Shade = new(0.12f, 0.04f, 0.18f, 0.72f);
-
-    public static GameObject Canvas(string name, int order)
-    {
-        var go = new GameObject(name, rect: true);
-        go.AddComponent<Canvas>().sortingOrder = order;
-        return go;
-    }
-
-    /// <summary>A child stretched over its parent (the container of a panel).</summary>
-    public static GameObject Stretch(GameObject parent, string name)
-    {
-        var go = new GameObject(name, parent.transform);
-        go.rectTransform!.Stretch();
-        return go;
-    }
-
     /// <summary>A child box centred at (<paramref name="cx"/>, <paramref name="cy"/>) of its parent's top-left, <paramref name="w"/> × <paramref name="h"/>.</summary>
     public static GameObject Box(GameObject parent, string name, float cx, float cy, float w, float h)
     {
         var go = new GameObject(name, parent.transform);
         go.rectTransform!.Set(Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f), new Vector2(cx, cy), new Vector2(w, h));
         return go;
-    }
-
-    public static Image Fill(GameObject go, Color color, Sprite? sprite = null, bool touch = false)
-    {
-        var img = go.AddComponent<Image>();
-        img.color = color;
-        img.sprite = sprite;
-        img.raycastTarget = touch;
-        return img;
     }
 
     public static Text Label(GameObject parent, string name, string text, float cx, float cy, float w, float h, float size,
@@ -109,12 +69,12 @@ internal static class MenuUi
         bool withCoins = false)
     {
         var dim = Stretch(container, "Dim");
-        Fill(dim, Shade, touch: true);
-        float top = (1920 - cardHeight) / 2;
-        card = Box(container, "Card", 540, top + cardHeight / 2, 960, cardHeight);
-        Fill(card, Color.white, Art.UiKit.Panel(960, cardHeight));
+        Fill(dim, Palette.Overlay, touch: true);
+        float top = (CanvasSize.Height - cardHeight) / 2;
+        card = Box(container, "Card", CanvasSize.Width / 2, top + cardHeight / 2, 960, cardHeight);
+        Fill(card, Color.white, UiKit.Panel(960, cardHeight));
         Fill(Box(card, "Header", 480, 80, 960, 160), Color.white, MenuSprites.Header(accent, 960, 160));
-        var titleColor = accent == Gold ? Ink : Color.white;
+        var titleColor = accent == Palette.Gold ? Palette.Ink : Color.white;
         if (withCoins) Label(card, "Title", title, 420, 80, 500, 110, 72, titleColor, bold: true);
         else Label(card, "Title", title, 480, 80, 640, 110, 72, titleColor, bold: true);
         Button(card, "BackBtn", "", 90, 80, 120, 120, Color.white.WithAlpha(0.25f), onBack, MenuSprites.Icon("back"));
