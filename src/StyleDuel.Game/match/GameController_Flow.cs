@@ -92,7 +92,7 @@ public sealed partial class GameController
 
         (_levelWinFail ?? LevelWin_FailScript.instance)?.CalculatePlayerScore();
         ShowScores();
-        PlayerPrefs.SetInt(PrefKeys.PlayerLeaderCount, PlayerPrefs.GetInt(PrefKeys.PlayerLeaderCount, 0) + GirlScore);
+        Saturating.AddStored(PrefKeys.PlayerLeaderCount, GirlScore);
         if (_gameplaySoundController != null && _gameplaySoundController.audioList.TryGetValue(GameplayAudioLibrary.timer, out var timer)) timer.Stop();
         SubmitPanelAnimator?.Play("hideTimer");
         AIAnimator?.gameObject.SetActive(true);
@@ -107,8 +107,8 @@ public sealed partial class GameController
         {
             GirlAnimator?.Play("GirlLose");
             AIAnimator?.Play("AIWin");
-            dc.setGamesFailed(dc.failed + 1);
-            dc.setLevelsCompleted(dc.levels + 1);
+            dc.setGamesFailed(Saturating.Add(dc.failed, 1));
+            dc.setLevelsCompleted(Saturating.Add(dc.levels, 1));
             dc.AddCoins(MatchPayout.Loss);
         }
         else
@@ -116,8 +116,8 @@ public sealed partial class GameController
             WinnerPanel?.SetActive(true);
             GirlAnimator?.Play("GirlWin");
             AIAnimator?.Play("AILose");
-            dc.setGamesWin(dc.wins + 1);
-            dc.setLevelsCompleted(dc.levels + 1);
+            dc.setGamesWin(Saturating.Add(dc.wins, 1));
+            dc.setLevelsCompleted(Saturating.Add(dc.levels, 1));
             dc.AddCoins(MatchPayout.Win);
         }
         getCoins();

@@ -132,7 +132,7 @@ public sealed partial class DataController : MonoBehaviour
     /// <summary>Adds to the balance, stores it and raises <see cref="coinsChanged"/>; returns the new balance.</summary>
     public int AddCoins(int coin)
     {
-        int v = StoreInt(ref _coins, PrefKeys.coins, coins + coin);
+        int v = StoreInt(ref _coins, PrefKeys.coins, Saturating.Add(coins, coin));
         _coinsChanged.handler?.Invoke();
         return v;
     }
@@ -140,21 +140,21 @@ public sealed partial class DataController : MonoBehaviour
     /// <summary>Removes from the balance with no lower bound (callers check first); raises <see cref="coinsChanged"/>.</summary>
     public int RemoveCoins(int coin)
     {
-        int v = StoreInt(ref _coins, PrefKeys.coins, coins - coin);
+        int v = StoreInt(ref _coins, PrefKeys.coins, Saturating.Subtract(coins, coin));
         _coinsChanged.handler?.Invoke();
         return v;
     }
 
     public int AddGold(int gold)
     {
-        int v = StoreInt(ref _gold, PrefKeys.gold, golds + gold);
+        int v = StoreInt(ref _gold, PrefKeys.gold, Saturating.Add(golds, gold));
         _goldChanged.handler?.Invoke();
         return v;
     }
 
     public int RemoveGold(int gold)
     {
-        int v = StoreInt(ref _gold, PrefKeys.gold, golds - gold);
+        int v = StoreInt(ref _gold, PrefKeys.gold, Saturating.Subtract(golds, gold));
         _goldChanged.handler?.Invoke();
         return v;
     }
