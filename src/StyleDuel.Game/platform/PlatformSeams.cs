@@ -5,5 +5,6 @@ public sealed class PlatformSeams
 {
     public IAdvertFacade? adverts = new StubAdvertFacade();
     public IAnalyticsEvents? analytics;
+    public INamedEventSdk? namedEvents;
     public Func<bool> premiumUnlocked = static () => false;
 }

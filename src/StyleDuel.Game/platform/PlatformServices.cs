@@ -16,6 +16,9 @@ public static class PlatformServices
     /// <summary>The analytics facade; absent (events skipped) unless set.</summary>
     public static IAnalyticsEvents? analytics { get => Seams.analytics; set => Seams.analytics = value; }
 
+    /// <summary>The named-event analytics service (revenue and catalogue events); absent (skipped) unless set.</summary>
+    public static INamedEventSdk? namedEvents { get => Seams.namedEvents; set => Seams.namedEvents = value; }
+
     /// <summary>True while premium is on: every item and category counts as unlocked.</summary>
     public static Func<bool> premiumUnlocked { get => Seams.premiumUnlocked; set => Seams.premiumUnlocked = value ?? (static () => false); }
 }
