@@ -1,4 +1,4 @@
-using StyleDuel.Game.Content.Art;
+using StyleDuel.Game.Tools;
 
 namespace StyleDuel.Desktop.Hosting;
 

@@ -93,7 +93,7 @@ public sealed class WindowHost
         int sceneStart = 0, evictAt = -1, frameNow = 0;
         engine.scenes.sceneLoaded += (_, _) => { sceneStart = frameNow; evictAt = frameNow + 120; };
         long last = Stopwatch.GetTimestamp();
-        var autoplay = _options.Autoplay is int duels ? new Game.Menu.Autoplay(engine, duels, _options.Seed ?? 7) : null;
+        var autoplay = _options.Autoplay is int duels ? new Game.Tools.Autoplay(engine, duels, _options.Seed ?? 7) : null;
         for (int frame = 0; frame < frames; frame++)
         {
             long start = Stopwatch.GetTimestamp();

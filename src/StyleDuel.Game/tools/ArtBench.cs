@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using StyleDuel.Engine.Rendering;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Match;
 
-namespace StyleDuel.Game.Content.Art;
+namespace StyleDuel.Game.Tools;
 
 /// <summary>Measures how long the art of one level takes to rasterise at a given display scale (one thread).</summary>
 public static class ArtBench

@@ -3,8 +3,9 @@ using System.Globalization;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Hosting;
 using StyleDuel.Engine.Logging;
+using StyleDuel.Game.Menu;
 
-namespace StyleDuel.Game.Menu;
+namespace StyleDuel.Game.Tools;
 
 /// <summary>
 /// Plays complete duels the way a player would, for soak runs and demos: before each frame it may tap one
