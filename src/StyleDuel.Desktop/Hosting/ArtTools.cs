@@ -1,4 +1,5 @@
-using StyleDuel.Game.Content.Art;
+using StyleDuel.Desktop.Platform;
+using StyleDuel.Game.Tools;
 
 namespace StyleDuel.Desktop.Hosting;
 
@@ -21,7 +22,7 @@ public static class ArtTools
 
     public static int Bench()
     {
-        Console.WriteLine(ArtBench.Run());
+        Console.WriteLine(ArtBench.Run(MonotonicTime.Seconds));
         return 0;
     }
 }

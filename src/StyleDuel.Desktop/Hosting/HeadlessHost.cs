@@ -1,3 +1,4 @@
+using StyleDuel.Desktop.Platform;
 using StyleDuel.Engine.Hosting;
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Platform;
@@ -22,7 +23,7 @@ public static class HeadlessHost
             if (!HostSetup.LoadFirstScene(engine, options)) return 2;
             if (options.Autoplay is int duels)
             {
-                Console.WriteLine(Game.Menu.Autoplay.Run(runner, duels, options.Seed ?? 7));
+                Console.WriteLine(Game.Tools.Autoplay.Run(runner, duels, options.Seed ?? 7, MonotonicTime.Seconds));
                 if (!engine.application.hasQuit) engine.Quit();
                 return engine.log.errorCount == 0 ? 0 : 1;
             }

@@ -18,17 +18,20 @@ public static class HostSetup
     /// </summary>
     public static GameEngine CreateEngine(HostOptions options, IAudioBackend? audio, out FileLogSink fileLog)
     {
+        var clock = new SystemClock();
         var engine = new GameEngine(new EngineOptions
         {
-            seed = options.Seed,
+            // Without --seed each run draws its own, from the wall clock.
+            seed = options.Seed ?? EngineRandom.SeedFrom(clock),
+            clock = clock,
             scenes = GameScenes.CreateDuelRegistry().Add(TestCardScene.Name, TestCardScene.Build),
             audioBackend = audio,
             font = FontFamily.LoadDefault(),
         });
         engine.log.AddSink(new StderrLogSink());
-        fileLog = new FileLogSink(XdgPaths.StateDir(options.DataDir));
+        fileLog = new FileLogSink(XdgPaths.StateDir(options.DataDir), () => clock.Now);
         engine.log.AddSink(fileLog);
-        engine.prefs = new FilePrefsStore(XdgPaths.DataDir(options.DataDir), engine.log);
+        engine.prefs = new FilePrefsStore(XdgPaths.DataDir(options.DataDir), engine.log, () => clock.Now);
         var app = engine.application;
         if (options.Offline) app.internetReachability = NetworkReachability.NotReachable;
         int mem = ProcessMemory.SystemMemoryMiB();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 using StyleDuel.Desktop.Audio;
 using StyleDuel.Desktop.Hosting;
@@ -79,98 +78,92 @@ public sealed class WindowHost
     private int Loop(GameEngine engine, DesktopHostServices host, DrawListRenderer renderer, CanvasTarget target,
         PointerTracker pointer, KeyboardInput keyboard)
     {
-        bool bench = _options.Bench;
+        bool benchRun = _options.Bench;
         int frames = _options.Frames ?? int.MaxValue;
-        var stats = bench ? new FrameStats(Math.Min(frames, 100_000)) : null;
-        double firstFrameMs = 0;
+        var bench = benchRun ? new BenchRecorder(Math.Min(frames, 100_000)) : null;
+        var screenshot = _options.Screenshot is { } path ? new ScreenshotRequest(path) : null;
         int exitCode = 0;
-        int gen0AtSteady = 0;
-        long allocAtSteady = 0, allocAtEnd = 0;
         int fps = -1;
         // Made once: converting the method group in the loop would allocate a delegate every frame.
         Func<CanvasPixels?> readPixels = target.ReadPixels;
-        // Textures of a scene left behind are freed once the next scene has been drawn for a couple of seconds.
-        int sceneStart = 0, evictAt = -1, frameNow = 0;
-        engine.scenes.sceneLoaded += (_, _) => { sceneStart = frameNow; evictAt = frameNow + 120; };
-        long last = Stopwatch.GetTimestamp();
-        var autoplay = _options.Autoplay is int duels ? new Game.Menu.Autoplay(engine, duels, _options.Seed ?? 7) : null;
+        var eviction = new SceneTextureEviction(engine.scenes, renderer.sprites);
+        var clock = new FrameClock();
+        var autoplay = _options.Autoplay is int duels
+            ? new AutoplayDriver(engine, new Game.Tools.Autoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null)
+            : null;
         for (int frame = 0; frame < frames; frame++)
         {
-            long start = Stopwatch.GetTimestamp();
-            frameNow = frame;
-            // The allocation check stops before the final frame, whose screenshot read-back allocates by design.
-            if (frame == frames - 1) allocAtEnd = GC.GetAllocatedBytesForCurrentThread();
+            clock.BeginFrame();
+            eviction.FrameStarting(frame);
+            bool lastFrame = frame == frames - 1;
+            bench?.FrameStarting(lastFrame);
             renderer.sprites.BeginFrame(frame);
-            if (frame == evictAt) renderer.sprites.EvictUnusedSince(sceneStart);
+            eviction.EvictIfDue(frame);
             if (Raylib.WindowShouldClose()) { pointer.Cancel(engine.input); engine.Quit(); break; }
-            int wantFps = bench ? 0 : Math.Max(0, engine.application.targetFrameRate);
+            int wantFps = benchRun ? 0 : Math.Max(0, engine.application.targetFrameRate);
             if (wantFps != fps) { Raylib.SetTargetFPS(wantFps); fps = wantFps; }
 
-            int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
-            var box = Letterbox.Fit(screenW, screenH);
-            var mouse = Raylib.GetMousePosition();
-            pointer.Update(engine.input, box, mouse.X, mouse.Y,
-                Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.GetMouseWheelMove());
-            keyboard.Update(engine.input);
-            if (keyboard.FullscreenToggled) ToggleFullscreen(engine);
-
+            var box = PollInput(engine, pointer, keyboard, out int screenW);
             host.DeliverCaptures();
-            float dt = (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds;
-            last = start;
-            autoplay?.BeforeFrame();
-            if (autoplay is { done: true })
-            {
-                Console.WriteLine(autoplay.Summary(0));
-                autoplay = null;
-                if (_options.Frames == null) engine.application.quitRequested = true;
-            }
+            float dt = clock.TakeStep();
+            autoplay?.BeforeTick();
             engine.Tick(frame == 0 ? 1f / 60f : dt);
             if (engine.application.hasQuit) break;
 
-            // HiDPI: the framebuffer may have more pixels than the window has screen units.
-            float density = screenW > 0 ? Raylib.GetRenderWidth() / (float)screenW : 1f;
-            var (rtW, rtH) = TargetSize(box, density, engine.application);
-            target.Ensure(rtW, rtH);
-            float sx = rtW / Letterbox.ReferenceWidth, sy = rtH / Letterbox.ReferenceHeight;
-            bool lastFrame = frame == frames - 1;
-            // Pictures and the first frame should show every sprite, so wait for their rasterisation.
-            renderer.Prepare(engine.drawList, sx, sy, rtW, rtH);
-            if (frame == 0) renderer.sprites.WaitForPending(400);
-            else if (host.HasPendingCaptures || (lastFrame && _options.Screenshot != null)) renderer.sprites.WaitForPending(10_000);
-
-            Raylib.BeginDrawing();
-            Raylib.BeginTextureMode(target.Texture);
-            renderer.Draw(engine.drawList);
-            Raylib.EndTextureMode();
-            host.CompleteCaptures(readPixels);
-            // The final picture is read back now, inside the frame, and encoded after the frame's timing.
-            var screenshot = lastFrame && _options.Screenshot != null ? target.ReadPixels() : null;
-            Raylib.ClearBackground(BarColor);
-            var tex = target.Texture.Texture;
-            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height),
-                new Rectangle(box.X, box.Y, box.Width, box.Height), System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
-            Raylib.EndDrawing();
-
-            if (frame == 0) firstFrameMs = SinceProcessStartMs();
-            if (stats != null)
-            {
-                if (frame > 0) stats.Record(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                if (frame == 59) { gen0AtSteady = GC.CollectionCount(0); allocAtSteady = GC.GetAllocatedBytesForCurrentThread(); }
-            }
-            if (lastFrame && _options.Screenshot != null && !SaveScreenshot(engine, screenshot)) exitCode = 1;
+            var shot = DrawFrame(engine, host, renderer, target, readPixels, box, screenW, frame, lastFrame ? screenshot : null);
+            bench?.FrameShown(frame, clock.FrameMilliseconds());
+            if (lastFrame && screenshot != null && !screenshot.Save(engine, shot)) exitCode = 1;
         }
-        if (allocAtEnd == 0) allocAtEnd = GC.GetAllocatedBytesForCurrentThread();
+        bench?.LoopEnded();
         host.DeliverCaptures(wait: true);
         if (!engine.application.hasQuit) engine.Quit();
-        if (stats != null)
-        {
-            int gen0 = stats.Count >= 60 ? GC.CollectionCount(0) - gen0AtSteady : -1;
-            Console.WriteLine(stats.ToJson(firstFrameMs, ProcessMemory.PeakRssMiB(), gen0));
-            // A few dozen bytes come from the runtime's tiered-PGO instrumentation, not from the frame loop.
-            if (stats.Count >= 60 && allocAtEnd - allocAtSteady > 1024)
-                engine.log.Write(LogKind.Warning, $"bench: the main thread allocated {allocAtEnd - allocAtSteady} bytes after frame 60");
-        }
+        bench?.Report(engine);
         return exitCode;
+    }
+
+    /// <summary>Feeds the mouse (mapped through the letterbox) and keyboard to the engine's input; returns the
+    /// letterbox of the window as it is now, and the window's width in screen units.</summary>
+    private static Letterbox PollInput(GameEngine engine, PointerTracker pointer, KeyboardInput keyboard, out int screenW)
+    {
+        screenW = Raylib.GetScreenWidth();
+        int screenH = Raylib.GetScreenHeight();
+        var box = Letterbox.Fit(screenW, screenH);
+        var mouse = Raylib.GetMousePosition();
+        pointer.Update(engine.input, box, mouse.X, mouse.Y,
+            Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.GetMouseWheelMove());
+        keyboard.Update(engine.input);
+        if (keyboard.FullscreenToggled) ToggleFullscreen(engine);
+        return box;
+    }
+
+    /// <summary>Draws the engine's draw list into the canvas texture and shows it letterboxed. With a
+    /// <paramref name="screenshot"/> due this frame, returns the canvas as read back inside the frame.</summary>
+    private static CanvasPixels? DrawFrame(GameEngine engine, DesktopHostServices host, DrawListRenderer renderer,
+        CanvasTarget target, Func<CanvasPixels?> readPixels, in Letterbox box, int screenW, int frame, ScreenshotRequest? screenshot)
+    {
+        // HiDPI: the framebuffer may have more pixels than the window has screen units.
+        float density = screenW > 0 ? Raylib.GetRenderWidth() / (float)screenW : 1f;
+        var (rtW, rtH) = TargetSize(box, density, engine.application);
+        target.Ensure(rtW, rtH);
+        float sx = rtW / Letterbox.ReferenceWidth, sy = rtH / Letterbox.ReferenceHeight;
+        // Pictures and the first frame should show every sprite, so wait for their rasterisation.
+        renderer.Prepare(engine.drawList, sx, sy, rtW, rtH);
+        if (frame == 0) renderer.sprites.WaitForPending(400);
+        else if (host.HasPendingCaptures || screenshot != null) renderer.sprites.WaitForPending(10_000);
+
+        Raylib.BeginDrawing();
+        Raylib.BeginTextureMode(target.Texture);
+        renderer.Draw(engine.drawList);
+        Raylib.EndTextureMode();
+        host.CompleteCaptures(readPixels);
+        // The final picture is read back now, inside the frame, and encoded after the frame's timing.
+        var pixels = screenshot?.Capture(target);
+        Raylib.ClearBackground(BarColor);
+        var tex = target.Texture.Texture;
+        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height),
+            new Rectangle(box.X, box.Y, box.Width, box.Height), System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.EndDrawing();
+        return pixels;
     }
 
     /// <summary>The canvas texture covers the letterbox at the display's density, but never more than the
@@ -187,30 +180,5 @@ public sealed class WindowHost
     {
         Raylib.ToggleBorderlessWindowed();
         engine.prefs.SetInt(FullscreenPref, Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) ? 1 : 0);
-    }
-
-    private static double SinceProcessStartMs()
-    {
-        using var self = Process.GetCurrentProcess();
-        return (DateTime.Now - self.StartTime).TotalMilliseconds;
-    }
-
-    private bool SaveScreenshot(GameEngine engine, CanvasPixels? pixels)
-    {
-        try
-        {
-            var png = pixels?.EncodePng();
-            if (png == null) throw new IOException("reading the canvas back failed");
-            var full = Path.GetFullPath(_options.Screenshot!);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllBytes(full, png);
-            engine.log.Write(LogKind.Info, $"screenshot saved to {full} ({pixels!.Width}x{pixels.Height})");
-            return true;
-        }
-        catch (Exception e)
-        {
-            engine.log.Write(LogKind.Error, $"could not save the screenshot to '{_options.Screenshot}': {e.Message}");
-            return false;
-        }
     }
 }

@@ -9,7 +9,9 @@ namespace StyleDuel.Engine;
 /// <summary>What a host injects when it creates the engine.</summary>
 public sealed class EngineOptions
 {
+    /// <summary>Random seed; when null it is drawn from <see cref="clock"/> (<see cref="EngineRandom.SeedFrom"/>).</summary>
     public int? seed;
+    /// <summary>Date and time of day; when null a <see cref="ManualClock"/> standing at <see cref="ManualClock.DefaultStart"/>.</summary>
     public IClock? clock;
     public IPrefsStore? prefs;
     public SceneRegistry? scenes;

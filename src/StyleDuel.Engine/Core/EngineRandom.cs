@@ -8,6 +8,13 @@ public sealed class EngineRandom
 
     public EngineRandom(int seed) { this.seed = seed; _rng = new System.Random(seed); }
 
+    /// <summary>A seed taken from the clock's present UTC ticks (both halves folded in), for runs given no seed.</summary>
+    public static int SeedFrom(IClock clock)
+    {
+        long ticks = clock.UtcNow.Ticks;
+        return (int)ticks ^ (int)(ticks >> 32);
+    }
+
     public void InitState(int newSeed) { seed = newSeed; _rng = new System.Random(newSeed); }
 
     /// <summary>Uniform integer in [min, maxExclusive); returns min when the range is empty.</summary>

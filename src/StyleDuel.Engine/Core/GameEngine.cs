@@ -48,8 +48,10 @@ public sealed partial class GameEngine
     public GameEngine(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
-        random = new EngineRandom(options.seed ?? Environment.TickCount);
-        clock = options.clock ?? new SystemClock();
+        // The engine never reads the wall clock: without an injected clock, time of day stands still at
+        // ManualClock.DefaultStart, and the default seed follows whichever clock is in use.
+        clock = options.clock ?? new ManualClock(ManualClock.DefaultStart);
+        random = new EngineRandom(options.seed ?? EngineRandom.SeedFrom(clock));
         prefs = options.prefs ?? new MemoryPrefsStore();
         coroutines = new CoroutineScheduler(this);
         invokes = new InvokeScheduler(this);

@@ -10,16 +10,12 @@ public interface IClock
     CultureInfo Culture { get; }
 }
 
-public sealed class SystemClock : IClock
-{
-    public DateTime Now => DateTime.Now;
-    public DateTime UtcNow => DateTime.UtcNow;
-    public CultureInfo Culture => CultureInfo.CurrentCulture;
-}
-
 /// <summary>A clock that only moves when told to.</summary>
 public sealed class ManualClock : IClock
 {
+    /// <summary>Where the clock of an engine created without one stands (local time, invariant culture).</summary>
+    public static readonly DateTime DefaultStart = new(2000, 1, 1, 12, 0, 0, DateTimeKind.Local);
+
     public DateTime Now { get; set; }
     public DateTime UtcNow => DateTime.SpecifyKind(Now - offset, DateTimeKind.Utc);
     public CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;

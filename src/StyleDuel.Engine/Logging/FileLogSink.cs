@@ -22,14 +22,15 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private StreamWriter? _writer;
     private long _length;
 
-    public FileLogSink(string directory, string fileName = "log.txt", long maxBytes = DefaultMaxBytes, int keep = 3,
-        Func<DateTime>? clock = null)
+    /// <param name="clock">Local time for each line's stamp.</param>
+    public FileLogSink(string directory, Func<DateTime> clock, string fileName = "log.txt", long maxBytes = DefaultMaxBytes,
+        int keep = 3)
     {
         _directory = directory;
         _fileName = fileName;
         _maxBytes = Math.Max(1, maxBytes);
         _keep = Math.Max(0, keep);
-        _clock = clock ?? (() => DateTime.Now);
+        _clock = clock;
         FilePath = Path.Combine(directory, fileName);
         try
         {

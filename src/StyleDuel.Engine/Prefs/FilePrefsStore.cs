@@ -31,10 +31,8 @@ public sealed class FilePrefsStore : IPrefsStore
     /// </summary>
     internal Action<string>? faultHook;
 
-    public FilePrefsStore(string directory, EngineLog log, string fileName = "prefs.json")
-        : this(directory, log, fileName, () => DateTime.Now) { }
-
-    internal FilePrefsStore(string directory, EngineLog log, string fileName, Func<DateTime> clock)
+    /// <param name="clock">Local time, read only to stamp the names of files moved aside on load.</param>
+    public FilePrefsStore(string directory, EngineLog log, Func<DateTime> clock, string fileName = "prefs.json")
     {
         _log = log;
         Directory = directory;

@@ -1,5 +1,6 @@
 using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Match;
+using StyleDuel.Game.Tools;
 
 namespace StyleDuel.Tests.Art;
 

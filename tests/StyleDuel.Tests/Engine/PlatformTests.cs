@@ -1,3 +1,4 @@
+using StyleDuel.Engine;
 using StyleDuel.Engine.Platform;
 using StyleDuel.Tests.Support;
 
@@ -33,5 +34,25 @@ public sealed class PlatformTests
         Assert.Equal(first, second);
         Assert.DoesNotContain(3, first);
         Assert.Equal(5, StyleDuel.Engine.Random.Range(5, 5));
+    }
+
+    [Fact]
+    public void EngineGivenNoClockOrSeed_StandsAtAFixedTime_AndSeedsFromTheClockInUse()
+    {
+        var bare = new GameEngine();
+        var again = new GameEngine();
+        var later = new GameEngine(new EngineOptions { clock = new ManualClock(ManualClock.DefaultStart.AddDays(1)) });
+        try
+        {
+            Assert.Equal(ManualClock.DefaultStart, bare.clock.Now);
+            Assert.Equal(bare.random.seed, again.random.seed);
+            Assert.NotEqual(bare.random.seed, later.random.seed);
+        }
+        finally
+        {
+            bare.Shutdown();
+            again.Shutdown();
+            later.Shutdown();
+        }
     }
 }

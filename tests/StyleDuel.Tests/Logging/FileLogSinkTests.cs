@@ -14,7 +14,7 @@ public sealed class FileLogSinkTests : IDisposable
     public void Dispose() => _dir.Dispose();
 
     private FileLogSink Open(long maxBytes = FileLogSink.DefaultMaxBytes, int keep = 3) =>
-        new(_dir.Root, "log.txt", maxBytes, keep, () => Stamp);
+        new(_dir.Root, () => Stamp, "log.txt", maxBytes, keep);
 
     private static string[] Messages(string path) =>
         File.Exists(path) ? File.ReadAllLines(path).Select(l => l[24..]).ToArray() : Array.Empty<string>();
@@ -82,7 +82,7 @@ public sealed class FileLogSinkTests : IDisposable
     {
         var blocker = _dir.PathOf("a-file");
         File.WriteAllText(blocker, "");
-        using var sink = new FileLogSink(Path.Combine(blocker, "logs"));
+        using var sink = new FileLogSink(Path.Combine(blocker, "logs"), () => Stamp);
 
         sink.Write(LogKind.Error, "goes nowhere");
 

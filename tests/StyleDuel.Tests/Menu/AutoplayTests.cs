@@ -1,4 +1,5 @@
 using StyleDuel.Game.Menu;
+using StyleDuel.Game.Tools;
 
 namespace StyleDuel.Tests.Menu;
 

@@ -18,13 +18,13 @@ public sealed class FilePrefsRecoveryTests : IDisposable
     private string Main => _dir.PathOf("prefs.json");
     private string Backup => _dir.PathOf("prefs.json.bak");
 
-    private FilePrefsStore Open() => new(_dir.Root, _log, "prefs.json", () => Stamp);
+    private FilePrefsStore Open() => new(_dir.Root, _log, () => Stamp);
 
     /// <summary>Writes a good file holding greeting=hi at <paramref name="path"/>.</summary>
     private void WriteGood(string path, string greeting)
     {
         var other = _dir.PathOf("good-" + Guid.NewGuid().ToString("N"));
-        var store = new FilePrefsStore(other, new EngineLog());
+        var store = new FilePrefsStore(other, new EngineLog(), () => Stamp);
         store.SetString("greeting", greeting);
         store.Save();
         File.Copy(store.FilePath, path, overwrite: true);
@@ -69,7 +69,7 @@ public sealed class FilePrefsRecoveryTests : IDisposable
         Assert.Equal("from backup", store.GetString("greeting", ""));
         Assert.Equal(content, File.ReadAllText(Main + CorruptSuffix));
         Assert.Equal(backupBytes, File.ReadAllBytes(Backup));
-        Assert.Equal("from backup", new FilePrefsStore(_dir.Root, new EngineLog()).GetString("greeting", ""));
+        Assert.Equal("from backup", new FilePrefsStore(_dir.Root, new EngineLog(), () => Stamp).GetString("greeting", ""));
         Assert.Equal(1, _log.warningCount);
         Assert.Equal(0, _log.errorCount);
         Assert.Contains(Main + CorruptSuffix, _log.recent.Single());
@@ -105,7 +105,7 @@ public sealed class FilePrefsRecoveryTests : IDisposable
 
         store.SetInt("fresh", 1);
         store.Save();
-        Assert.Equal(1, new FilePrefsStore(_dir.Root, new EngineLog()).GetInt("fresh", 0));
+        Assert.Equal(1, new FilePrefsStore(_dir.Root, new EngineLog(), () => Stamp).GetInt("fresh", 0));
     }
 
     [Fact]

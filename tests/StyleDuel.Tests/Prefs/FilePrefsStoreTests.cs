@@ -6,15 +6,17 @@ namespace StyleDuel.Tests.Prefs;
 /// <summary>Persistence, save timing, atomic replacement and save failures of the file store.</summary>
 public sealed class FilePrefsStoreTests : IDisposable
 {
+    private static readonly DateTime Stamp = new(2025, 1, 2, 3, 4, 5);
+
     private readonly TempDir _dir = new();
     private readonly EngineLog _log = new();
 
     public void Dispose() => _dir.Dispose();
 
-    private FilePrefsStore Open() => new(_dir.Root, _log);
+    private FilePrefsStore Open() => new(_dir.Root, _log, () => Stamp);
 
     /// <summary>A fresh store on the same folder, as after a restart.</summary>
-    private FilePrefsStore Reload() => new(_dir.Root, new EngineLog());
+    private FilePrefsStore Reload() => new(_dir.Root, new EngineLog(), () => Stamp);
 
     private static void TickFor(IPrefsStore store, int frames, float step = 0.1f)
     {
@@ -53,7 +55,7 @@ public sealed class FilePrefsStoreTests : IDisposable
     public void MissingFolderIsCreatedAndStartsEmpty()
     {
         var folder = Path.Combine(_dir.Root, "nested", "deeper");
-        var store = new FilePrefsStore(folder, _log);
+        var store = new FilePrefsStore(folder, _log, () => Stamp);
         Assert.Empty(store.Keys);
         Assert.True(Directory.Exists(folder));
         Assert.False(File.Exists(store.FilePath));
@@ -169,7 +171,7 @@ public sealed class FilePrefsStoreTests : IDisposable
         Assert.False(File.Exists(restarted.TempPath));
         Assert.Equal("z", Reload().GetString("s", ""));
         // The file replaced by that save is kept as the backup.
-        Assert.Equal(new string('x', 4000), new FilePrefsStore(_dir.Root, new EngineLog(), "prefs.json.bak").GetString("s", ""));
+        Assert.Equal(new string('x', 4000), new FilePrefsStore(_dir.Root, new EngineLog(), () => Stamp, "prefs.json.bak").GetString("s", ""));
     }
 
     [Fact]
@@ -205,7 +207,7 @@ public sealed class FilePrefsStoreTests : IDisposable
     {
         var blocker = _dir.PathOf("a-file");
         File.WriteAllText(blocker, "not a folder");
-        var store = new FilePrefsStore(Path.Combine(blocker, "prefs"), _log);
+        var store = new FilePrefsStore(Path.Combine(blocker, "prefs"), _log, () => Stamp);
         store.SetInt("a", 1);
         store.Save();
         store.Tick(2f);

@@ -6,12 +6,14 @@ namespace StyleDuel.Tests.Prefs;
 /// <summary>Behaviour both stores share, run against each.</summary>
 public sealed class PrefsStoreContractTests : IDisposable
 {
+    private static readonly DateTime Stamp = new(2025, 1, 2, 3, 4, 5);
+
     private readonly TempDir _dir = new();
 
     public void Dispose() => _dir.Dispose();
 
     private IPrefsStore Create(string kind) =>
-        kind == "memory" ? new MemoryPrefsStore() : new FilePrefsStore(_dir.Root, new EngineLog());
+        kind == "memory" ? new MemoryPrefsStore() : new FilePrefsStore(_dir.Root, new EngineLog(), () => Stamp);
 
     [Theory]
     [InlineData("memory")]

@@ -2,7 +2,7 @@ using StyleDuel.Desktop.Window;
 using StyleDuel.Engine.Input;
 using StyleDuel.Tests.Support;
 
-namespace StyleDuel.Tests.Desktop;
+namespace StyleDuel.Desktop.Tests;
 
 public class PointerTrackerTests
 {

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using StyleDuel.Tests.Prefs;
 
-namespace StyleDuel.Tests.Desktop;
+namespace StyleDuel.Desktop.Tests;
 
 /// <summary>Runs the built game as a player or CI would: in a window (under a virtual display when there is no
 /// real one), headless, and without any display.</summary>

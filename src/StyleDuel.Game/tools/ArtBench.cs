@@ -1,18 +1,19 @@
-using System.Diagnostics;
 using StyleDuel.Engine.Rendering;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Match;
 
-namespace StyleDuel.Game.Content.Art;
+namespace StyleDuel.Game.Tools;
 
-/// <summary>Measures how long the art of one level takes to rasterise at a given display scale (one thread).</summary>
+/// <summary>Measures how long the art of one level takes to rasterise at a given display scale (one thread),
+/// timed by a seconds source the host supplies (a monotonic timer).</summary>
 public static class ArtBench
 {
     /// <summary>Rasterises the level's whole set at 540 x 960 (scale 0.5) and reports
     /// <c>art-bench level=ID sprites=N ms=X</c>.</summary>
-    public static string Run(string level = "runway", float scale = 0.5f)
+    public static string Run(Func<double> seconds, string level = "runway", float scale = 0.5f)
     {
         var sprites = LevelSprites(level);
-        var (count, ms) = RasterizeAll(sprites, scale);
+        var (count, ms) = RasterizeAll(sprites, scale, seconds);
         return $"art-bench level={level} sprites={count} ms={ms:0}";
     }
 
@@ -53,15 +54,15 @@ public static class ArtBench
     }
 
     /// <summary>Rasterises each sprite once at <paramref name="scale"/>; returns the count and elapsed milliseconds.</summary>
-    public static (int count, double ms) RasterizeAll(IEnumerable<Sprite> sprites, float scale)
+    public static (int count, double ms) RasterizeAll(IEnumerable<Sprite> sprites, float scale, Func<double> seconds)
     {
-        var sw = Stopwatch.StartNew();
+        double started = seconds();
         int n = 0;
         foreach (var s in sprites)
         {
             using var bmp = s.Rasterize(scale);
             n++;
         }
-        return (n, sw.Elapsed.TotalMilliseconds);
+        return (n, (seconds() - started) * 1000.0);
     }
 }

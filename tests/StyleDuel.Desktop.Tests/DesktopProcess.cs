@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace StyleDuel.Tests.Desktop;
+namespace StyleDuel.Desktop.Tests;
 
 /// <summary>Runs the built desktop game (same configuration as the tests) as a child process.</summary>
 public static class DesktopProcess

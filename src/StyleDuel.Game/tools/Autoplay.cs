@@ -1,10 +1,10 @@
-using System.Diagnostics;
 using System.Globalization;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Hosting;
 using StyleDuel.Engine.Logging;
+using StyleDuel.Game.Menu;
 
-namespace StyleDuel.Game.Menu;
+namespace StyleDuel.Game.Tools;
 
 /// <summary>
 /// Plays complete duels the way a player would, for soak runs and demos: before each frame it may tap one
@@ -49,12 +49,13 @@ public sealed partial class Autoplay
 
     private string SceneName => _engine.scenes.activeScene.name;
 
-    /// <summary>Runs <paramref name="matches"/> duels headless and returns the summary line.</summary>
-    public static string Run(HeadlessRunner runner, int matches, int seed, int maxFrames = 0)
+    /// <summary>Runs <paramref name="matches"/> duels headless and returns the summary line; the host's
+    /// <paramref name="seconds"/> source (a monotonic timer) times the frames for the summary.</summary>
+    public static string Run(HeadlessRunner runner, int matches, int seed, Func<double> seconds, int maxFrames = 0)
     {
         var play = new Autoplay(runner.engine, matches, seed);
         if (maxFrames <= 0) maxFrames = 60 * 120 * Math.Max(1, matches) + 60 * 30;
-        var watch = Stopwatch.StartNew();
+        double started = seconds();
         int frames = 0;
         while (!play.done && frames < maxFrames && !runner.engine.application.hasQuit)
         {
@@ -62,9 +63,9 @@ public sealed partial class Autoplay
             runner.Step();
             frames++;
         }
-        watch.Stop();
+        double elapsedMs = (seconds() - started) * 1000.0;
         if (!play.done) runner.engine.log.Write(LogKind.Error, $"autoplay stopped after {frames} frames with {play.matchesPlayed} of {matches} matches played (last tap '{play._lastTap}')");
-        return play.Summary(watch.Elapsed.TotalMilliseconds / Math.Max(1, frames));
+        return play.Summary(elapsedMs / Math.Max(1, frames));
     }
 
     public string Summary(double msPerFrame) => string.Format(CultureInfo.InvariantCulture,

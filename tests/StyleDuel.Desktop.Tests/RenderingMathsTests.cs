@@ -3,7 +3,7 @@ using StyleDuel.Desktop.Audio;
 using StyleDuel.Desktop.Hosting;
 using StyleDuel.Desktop.Rendering;
 
-namespace StyleDuel.Tests.Desktop;
+namespace StyleDuel.Desktop.Tests;
 
 /// <summary>The pure parts of the renderer and audio: fill outlines, packing, size buckets, sample conversion.</summary>
 public class RenderingMathsTests

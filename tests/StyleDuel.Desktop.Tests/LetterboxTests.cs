@@ -1,6 +1,6 @@
 using StyleDuel.Desktop.Window;
 
-namespace StyleDuel.Tests.Desktop;
+namespace StyleDuel.Desktop.Tests;
 
 public class LetterboxTests
 {

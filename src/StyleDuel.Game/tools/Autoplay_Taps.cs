@@ -1,7 +1,7 @@
 using StyleDuel.Engine;
 using StyleDuel.Engine.UI;
 
-namespace StyleDuel.Game.Menu;
+namespace StyleDuel.Game.Tools;
 
 public sealed partial class Autoplay
 {

@@ -1,8 +1,9 @@
 using SkiaSharp;
 using StyleDuel.Engine.Rendering;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Match;
 
-namespace StyleDuel.Game.Content.Art;
+namespace StyleDuel.Game.Tools;
 
 public static partial class ContactSheet
 {

@@ -1,9 +1,10 @@
 using SkiaSharp;
 using StyleDuel.Engine.Rendering;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Match;
 using static StyleDuel.Game.Content.Art.Ink;
 
-namespace StyleDuel.Game.Content.Art;
+namespace StyleDuel.Game.Tools;
 
 /// <summary>Writes review PNGs of the whole art set: models, wardrobe per theme, backgrounds and the interface kit.</summary>
 public static partial class ContactSheet
