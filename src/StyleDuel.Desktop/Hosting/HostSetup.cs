@@ -1,10 +1,10 @@
+using StyleDuel.Desktop.Platform;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Audio;
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Platform;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Text;
-using StyleDuel.Desktop.Platform;
 using StyleDuel.Game.Content.Scenes;
 
 namespace StyleDuel.Desktop.Hosting;

@@ -1,8 +1,8 @@
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
-using Random = StyleDuel.Engine.Random;
 using StyleDuel.Game.Platform;
+using Random = StyleDuel.Engine.Random;
 
 namespace StyleDuel.Game.Match;
 

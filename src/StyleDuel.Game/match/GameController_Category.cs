@@ -1,6 +1,6 @@
 using StyleDuel.Engine;
-using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Animation;
+using StyleDuel.Engine.Prefs;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;
 

@@ -1,6 +1,6 @@
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Audio;
+using StyleDuel.Engine.Services;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;
 

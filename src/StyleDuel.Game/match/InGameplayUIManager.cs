@@ -1,11 +1,11 @@
-using StyleDuel.Engine.Services;
 using System.Collections;
 using StyleDuel.Engine;
+using StyleDuel.Engine.Animation;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Scheduling;
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine.UI;
-using StyleDuel.Engine.Animation;
 using StyleDuel.Game.Match.Records;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;

@@ -1,8 +1,8 @@
 using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Game.Menu;
-using StyleDuel.Game.Wardrobe;
 using StyleDuel.Game.Platform;
+using StyleDuel.Game.Wardrobe;
 
 namespace StyleDuel.Game.Match;
 

@@ -1,8 +1,8 @@
-using StyleDuel.Engine.Services;
 using System.Collections;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Scheduling;
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Platform;
 

@@ -1,7 +1,7 @@
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
-using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Animation;
+using StyleDuel.Engine.Rendering;
+using StyleDuel.Engine.Services;
 using StyleDuel.Game.Match.Records;
 using StyleDuel.Game.Platform;
 

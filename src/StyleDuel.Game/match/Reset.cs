@@ -1,5 +1,5 @@
-using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine;
+using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Game.Menu;
 

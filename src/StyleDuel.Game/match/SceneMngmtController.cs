@@ -1,6 +1,6 @@
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Scenes;
+using StyleDuel.Engine.Services;
 using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Match;

@@ -1,9 +1,9 @@
 #pragma warning disable CS8981 // the behaviour keeps its authored lower-case name
-using StyleDuel.Engine.Services;
 using System.Globalization;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Engine.Services;
 using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Match;

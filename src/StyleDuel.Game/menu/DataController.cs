@@ -1,6 +1,6 @@
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Engine.Services;
 using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Menu;

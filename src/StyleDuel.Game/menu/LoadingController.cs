@@ -1,7 +1,7 @@
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
 using StyleDuel.Engine.Scheduling;
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Platform;
 

@@ -1,11 +1,11 @@
-using StyleDuel.Game.Wardrobe;
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Scheduling;
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Platform;
+using StyleDuel.Game.Wardrobe;
 
 namespace StyleDuel.Game.Menu;
 

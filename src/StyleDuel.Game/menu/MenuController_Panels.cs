@@ -1,6 +1,6 @@
-using StyleDuel.Game.Wardrobe;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Game.Platform;
+using StyleDuel.Game.Wardrobe;
 
 namespace StyleDuel.Game.Menu;
 

@@ -1,6 +1,6 @@
-using StyleDuel.Game.Platform;
 using System.Globalization;
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Menu;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using StyleDuel.Engine;
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine.Particles;
+using StyleDuel.Engine.Services;
 
 namespace StyleDuel.Game.Menu;
 

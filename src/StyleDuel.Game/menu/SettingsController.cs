@@ -1,5 +1,5 @@
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine.Platform;
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Platform;
 

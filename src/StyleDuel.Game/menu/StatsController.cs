@@ -1,7 +1,7 @@
-using StyleDuel.Engine.Services;
 using System.Globalization;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Platform;
 

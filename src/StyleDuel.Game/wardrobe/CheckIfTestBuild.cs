@@ -1,5 +1,5 @@
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
+using StyleDuel.Engine.Services;
 using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Wardrobe;

@@ -1,7 +1,7 @@
 using StyleDuel.Engine;
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Platform;
+using StyleDuel.Engine.Services;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Menu;

@@ -1,8 +1,8 @@
-using StyleDuel.Engine.Services;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
+using StyleDuel.Engine.Services;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;

@@ -1,5 +1,5 @@
-using StyleDuel.Game.Match;
 using StyleDuel.Engine.Animation;
+using StyleDuel.Game.Match;
 
 namespace StyleDuel.Tests.Match;
 

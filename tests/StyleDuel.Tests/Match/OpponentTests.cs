@@ -6,10 +6,14 @@ namespace StyleDuel.Tests.Match;
 public sealed class OpponentTests
 {
     [Theory]
-    [InlineData(0, AIState.onlyFullDress)] [InlineData(2, AIState.onlyFullDress)]
-    [InlineData(3, AIState.onlyTop_Bottom)] [InlineData(5, AIState.onlyTop_Bottom)]
-    [InlineData(6, AIState.fullDressWith2Makeup)] [InlineData(8, AIState.fullDressWith4Makeup)]
-    [InlineData(10, AIState.fullDressWith6Makeup)] [InlineData(99, AIState.fullDressWith6Makeup)]
+    [InlineData(0, AIState.onlyFullDress)]
+    [InlineData(2, AIState.onlyFullDress)]
+    [InlineData(3, AIState.onlyTop_Bottom)]
+    [InlineData(5, AIState.onlyTop_Bottom)]
+    [InlineData(6, AIState.fullDressWith2Makeup)]
+    [InlineData(8, AIState.fullDressWith4Makeup)]
+    [InlineData(10, AIState.fullDressWith6Makeup)]
+    [InlineData(99, AIState.fullDressWith6Makeup)]
     public void State_FollowsGamesPlayed_AndTheScoreStaysInItsRange(int games, AIState state)
     {
         using var h = MatchHost.Open(() => PlayerPrefs.SetInt("GamesPlayed", games));

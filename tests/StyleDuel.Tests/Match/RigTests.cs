@@ -1,6 +1,6 @@
-using StyleDuel.Game.Content.Art;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Match.Art;
 

@@ -16,7 +16,7 @@ public sealed class ScoreTests
 
     [Theory]
     [MemberData(nameof(Looks))]
-    public void Sum_AddsEveryCategory_ThenClearsTheKeys(( PlayerState, int)[] worn, int total)
+    public void Sum_AddsEveryCategory_ThenClearsTheKeys((PlayerState, int)[] worn, int total)
     {
         using var h = TestHost.Create();
         var score = new GameObject("Score").AddComponent<LevelWin_FailScript>();

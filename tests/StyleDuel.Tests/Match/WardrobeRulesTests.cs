@@ -22,12 +22,24 @@ public sealed class WardrobeRulesTests
     private static int[] Indices(IEnumerable<CatalogueItem> items) => items.Select(r => r.index).ToArray();
 
     [Theory]
-    [InlineData(PlayerState.Dress, 50)] [InlineData(PlayerState.Shoes, 45)] [InlineData(PlayerState.Purse, 45)]
-    [InlineData(PlayerState.Blush, 40)] [InlineData(PlayerState.EyeBrows, 39)] [InlineData(PlayerState.NosePins, 38)]
-    [InlineData(PlayerState.Earrings, 37)] [InlineData(PlayerState.Necklace, 36)] [InlineData(PlayerState.Hair, 35)]
-    [InlineData(PlayerState.Eyelashes, 34)] [InlineData(PlayerState.Lens, 32)] [InlineData(PlayerState.EyeShadow, 31)]
-    [InlineData(PlayerState.Lipstick, 30)] [InlineData(PlayerState.bracelet, 29)] [InlineData(PlayerState.headAccessories, 28)]
-    [InlineData(PlayerState.Top, 25)] [InlineData(PlayerState.Bottom, 25)] [InlineData(PlayerState.scarfs, 5)]
+    [InlineData(PlayerState.Dress, 50)]
+    [InlineData(PlayerState.Shoes, 45)]
+    [InlineData(PlayerState.Purse, 45)]
+    [InlineData(PlayerState.Blush, 40)]
+    [InlineData(PlayerState.EyeBrows, 39)]
+    [InlineData(PlayerState.NosePins, 38)]
+    [InlineData(PlayerState.Earrings, 37)]
+    [InlineData(PlayerState.Necklace, 36)]
+    [InlineData(PlayerState.Hair, 35)]
+    [InlineData(PlayerState.Eyelashes, 34)]
+    [InlineData(PlayerState.Lens, 32)]
+    [InlineData(PlayerState.EyeShadow, 31)]
+    [InlineData(PlayerState.Lipstick, 30)]
+    [InlineData(PlayerState.bracelet, 29)]
+    [InlineData(PlayerState.headAccessories, 28)]
+    [InlineData(PlayerState.Top, 25)]
+    [InlineData(PlayerState.Bottom, 25)]
+    [InlineData(PlayerState.scarfs, 5)]
     public void OfferedItems_ReplaceAuthoredPoints_WithTheCategoryValue(PlayerState category, int points)
     {
         var level = TestLevels.OneOfEach();
@@ -95,7 +107,11 @@ public sealed class WardrobeRulesTests
     }
 
     [Theory]
-    [InlineData(0, 1)] [InlineData(1, 3)] [InlineData(2, 2)] [InlineData(3, 0)] [InlineData(-1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 3)]
+    [InlineData(2, 2)]
+    [InlineData(3, 0)]
+    [InlineData(-1, 0)]
     public void PerModelLists_FollowTheModel_OtherModelsGetNone(int model, int expectedCount)
     {
         var level = new LevelsSO

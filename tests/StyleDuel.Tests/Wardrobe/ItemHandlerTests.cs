@@ -14,12 +14,24 @@ public sealed class ItemHandlerTests
 
     // One row per category: a second tap takes the item off (points back to 0) or leaves it worn.
     [Theory]
-    [InlineData(PlayerState.Top, true)] [InlineData(PlayerState.Bottom, false)] [InlineData(PlayerState.Dress, false)]
-    [InlineData(PlayerState.Shoes, true)] [InlineData(PlayerState.Purse, true)] [InlineData(PlayerState.headAccessories, true)]
-    [InlineData(PlayerState.bracelet, true)] [InlineData(PlayerState.scarfs, true)] [InlineData(PlayerState.Lipstick, false)]
-    [InlineData(PlayerState.EyeShadow, true)] [InlineData(PlayerState.EyeBrows, true)] [InlineData(PlayerState.Lens, false)]
-    [InlineData(PlayerState.Hair, true)] [InlineData(PlayerState.Blush, true)] [InlineData(PlayerState.Earrings, true)]
-    [InlineData(PlayerState.Necklace, true)] [InlineData(PlayerState.NosePins, true)] [InlineData(PlayerState.Eyelashes, false)]
+    [InlineData(PlayerState.Top, true)]
+    [InlineData(PlayerState.Bottom, false)]
+    [InlineData(PlayerState.Dress, false)]
+    [InlineData(PlayerState.Shoes, true)]
+    [InlineData(PlayerState.Purse, true)]
+    [InlineData(PlayerState.headAccessories, true)]
+    [InlineData(PlayerState.bracelet, true)]
+    [InlineData(PlayerState.scarfs, true)]
+    [InlineData(PlayerState.Lipstick, false)]
+    [InlineData(PlayerState.EyeShadow, true)]
+    [InlineData(PlayerState.EyeBrows, true)]
+    [InlineData(PlayerState.Lens, false)]
+    [InlineData(PlayerState.Hair, true)]
+    [InlineData(PlayerState.Blush, true)]
+    [InlineData(PlayerState.Earrings, true)]
+    [InlineData(PlayerState.Necklace, true)]
+    [InlineData(PlayerState.NosePins, true)]
+    [InlineData(PlayerState.Eyelashes, false)]
     public void Tap_WearsWithTheCategoryPoints_SecondTapTakesOffOrKeeps(PlayerState c, bool secondTapTakesOff)
     {
         // Necklaces, earrings and head pieces sit behind bought categories in the duel scene.
@@ -79,7 +91,10 @@ public sealed class ItemHandlerTests
     }
 
     [Theory]
-    [InlineData(PlayerState.Top)] [InlineData(PlayerState.Dress)] [InlineData(PlayerState.bracelet)] [InlineData(PlayerState.Shoes)]
+    [InlineData(PlayerState.Top)]
+    [InlineData(PlayerState.Dress)]
+    [InlineData(PlayerState.bracelet)]
+    [InlineData(PlayerState.Shoes)]
     public void ClosingThePanel_TakesThePreviewOff_AndItsPoints(PlayerState c)
     {
         using var f = new DuelFixture();

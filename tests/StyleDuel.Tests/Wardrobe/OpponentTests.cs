@@ -1,5 +1,5 @@
-using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Engine.Rendering;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Match.Records;
 
@@ -8,14 +8,24 @@ namespace StyleDuel.Tests.Wardrobe;
 public sealed class OpponentTests
 {
     [Theory]
-    [InlineData(-1, AIState.onlyFullDress)] [InlineData(0, AIState.onlyFullDress)] [InlineData(2, AIState.onlyFullDress)]
-    [InlineData(3, AIState.onlyTop_Bottom)] [InlineData(5, AIState.onlyTop_Bottom)] [InlineData(6, AIState.fullDressWith2Makeup)]
-    [InlineData(7, AIState.fullDressWith2Makeup)] [InlineData(8, AIState.fullDressWith4Makeup)] [InlineData(9, AIState.fullDressWith4Makeup)]
-    [InlineData(10, AIState.fullDressWith6Makeup)] [InlineData(99, AIState.fullDressWith6Makeup)]
+    [InlineData(-1, AIState.onlyFullDress)]
+    [InlineData(0, AIState.onlyFullDress)]
+    [InlineData(2, AIState.onlyFullDress)]
+    [InlineData(3, AIState.onlyTop_Bottom)]
+    [InlineData(5, AIState.onlyTop_Bottom)]
+    [InlineData(6, AIState.fullDressWith2Makeup)]
+    [InlineData(7, AIState.fullDressWith2Makeup)]
+    [InlineData(8, AIState.fullDressWith4Makeup)]
+    [InlineData(9, AIState.fullDressWith4Makeup)]
+    [InlineData(10, AIState.fullDressWith6Makeup)]
+    [InlineData(99, AIState.fullDressWith6Makeup)]
     public void State_FollowsGamesPlayed(int games, AIState expected) => Assert.Equal(expected, AIStateTable.StateFor(games));
 
     [Theory]
-    [InlineData(0, false)] [InlineData(10, false)] [InlineData(10, true)] [InlineData(6, false)]
+    [InlineData(0, false)]
+    [InlineData(10, false)]
+    [InlineData(10, true)]
+    [InlineData(6, false)]
     public void Opponent_DressesItsStatesCategories_ScoresInRange(int games, bool blushUnlocked)
     {
         using var f = new DuelFixture(seed: games * 31 + 5, prefs: () =>

@@ -6,8 +6,8 @@ using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Scenes;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Menu;
-using static StyleDuel.Game.Content.Scenes.Widgets;
 using static StyleDuel.Game.Content.Art.Palette;
+using static StyleDuel.Game.Content.Scenes.Widgets;
 
 namespace StyleDuel.Game.Content.Scenes;
 

@@ -3,8 +3,8 @@ using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Menu;
-using static StyleDuel.Game.Content.Scenes.Widgets;
 using static StyleDuel.Game.Content.Art.Palette;
+using static StyleDuel.Game.Content.Scenes.Widgets;
 using TextAnchor = StyleDuel.Engine.Text.TextAnchor;
 
 namespace StyleDuel.Game.Content.Scenes;
@@ -100,6 +100,8 @@ internal static partial class MainMenuScene
         return ctrl;
     }
 
+    private static void Nothing() { }
+
     private static T BuildOfferPanel<T>(string name, string title, Color accent, string icon, out Text coins) where T : MenuPanel, new()
     {
         var (_, ctrl, container) = PanelRoot<T>(name, 10);
@@ -108,7 +110,7 @@ internal static partial class MainMenuScene
             PremiumOfferController p => p.hide,
             DailyOfferController d => d.hide,
             ShopController s => s.hide,
-            _ => () => { },
+            _ => Nothing,
         };
         Sheet(container, title, 1200, hide, out var card, accent, withCoins: true);
         coins = CoinPill(card, 810, 80);

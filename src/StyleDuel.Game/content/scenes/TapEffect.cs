@@ -1,9 +1,9 @@
-using StyleDuel.Game.Content.Art;
 using System.Numerics;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Particles;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Menu;
 
 namespace StyleDuel.Game.Content.Scenes;

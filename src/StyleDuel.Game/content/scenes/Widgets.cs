@@ -87,8 +87,11 @@ internal static partial class Widgets
             c.DrawRoundRect(r, radius, radius, p);
             if (shine)
             {
-                using var s = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, ch),
-                    new[] { new SKColor(255, 255, 255, 90), new SKColor(255, 255, 255, 0) }, SKShaderTileMode.Clamp) };
+                using var s = new SKPaint
+                {
+                    IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, ch),
+                    new[] { new SKColor(255, 255, 255, 90), new SKColor(255, 255, 255, 0) }, SKShaderTileMode.Clamp)
+                };
                 c.DrawRoundRect(r, radius, radius, s);
             }
             if (outline > 0)

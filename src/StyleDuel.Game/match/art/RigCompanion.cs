@@ -1,6 +1,6 @@
-using StyleDuel.Game.Content.Art;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
+using StyleDuel.Game.Content.Art;
 
 namespace StyleDuel.Game.Match.Art;
 

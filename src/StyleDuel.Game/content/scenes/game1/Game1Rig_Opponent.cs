@@ -1,7 +1,7 @@
-using StyleDuel.Game.Content.Art;
 using System.Numerics;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Match.Art;
 

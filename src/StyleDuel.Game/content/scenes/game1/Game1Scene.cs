@@ -1,11 +1,11 @@
-using StyleDuel.Game.Content.Scenes;
-using StyleDuel.Game.Content.Art;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
 using StyleDuel.Engine.Audio;
 using StyleDuel.Engine.Scenes;
 using StyleDuel.Engine.UI;
+using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Content.Levels;
+using StyleDuel.Game.Content.Scenes;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Match.Audio;
 using StyleDuel.Game.Menu;

@@ -1,11 +1,11 @@
-using StyleDuel.Game.Content.Scenes;
-using StyleDuel.Game.Content.Art;
 using System.Numerics;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Text;
 using StyleDuel.Engine.UI;
+using StyleDuel.Game.Content.Art;
+using StyleDuel.Game.Content.Scenes;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Match.Art;
 

@@ -1,9 +1,9 @@
-using StyleDuel.Game.Content.Scenes;
-using StyleDuel.Game.Content.Art;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
+using StyleDuel.Game.Content.Art;
+using StyleDuel.Game.Content.Scenes;
 
 namespace StyleDuel.Game.Content.Scenes.Game1;
 

@@ -1,8 +1,8 @@
-using StyleDuel.Game.Content.Scenes;
-using StyleDuel.Game.Content.Art;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
+using StyleDuel.Game.Content.Art;
+using StyleDuel.Game.Content.Scenes;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Wardrobe;
 
