@@ -22,6 +22,7 @@ public static class Program
         }
         if (options.ContactSheet != null) return ArtTools.WriteContactSheet(options.ContactSheet, options.Seed ?? 7);
         if (options.ArtBench) return ArtTools.Bench();
+        if (options.WriteSounds != null) return SoundTools.WriteSounds(options.WriteSounds);
         if (options.BenchEngine) return EngineBench.Run(options);
         if (options.Headless) return HeadlessHost.Run(options);
         if (!WindowHost.HasDisplay())

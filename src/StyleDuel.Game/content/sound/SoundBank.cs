@@ -48,6 +48,10 @@ public static class SoundBank
         }
     }
 
+    /// <summary>Synthesises the clip afresh, bypassing the cache (for measuring and exporting).</summary>
+    public static AudioClip Build(string name) =>
+        _makers.TryGetValue(name, out var make) ? make() : throw new KeyNotFoundException($"no sound '{name}'; known: {string.Join(", ", _makers.Keys)}");
+
     public static AudioClip ClickClip => Get(Click);
     public static AudioClip WearClip => Get(Wear);
     public static AudioClip RemoveClip => Get(Remove);

@@ -1,0 +1,172 @@
+namespace StyleDuel.Game.Content.Sound;
+
+/// <summary>
+/// Programme loudness of a mono signal: K-weighting (a +4 dB high shelf above ~1.7 kHz, then a ~38 Hz high-pass),
+/// mean square over 400 ms blocks overlapping by 75 %, an absolute gate at −70 LUFS and a relative gate 10 LU
+/// below the level of the blocks that passed it. A signal shorter than one block is measured as one block,
+/// padded with silence: the clip heard once in a quiet room. True peak is the largest magnitude of the signal
+/// interpolated at four times its rate.
+/// </summary>
+public static class LoudnessMeter
+{
+    public const double BlockSeconds = 0.4, HopSeconds = 0.1, AbsoluteGate = -70, RelativeGate = -10;
+
+    /// <summary>The two K-weighting sections for a sample rate: the high shelf, then the high-pass.</summary>
+    internal static (Biquad shelf, Biquad highPass) KWeighting(double rate)
+    {
+        // Analogue prototype of the weighting curve, mapped to the given rate by the bilinear transform.
+        double k = Math.Tan(Math.PI * 1681.974450955533 / rate);
+        double vh = Math.Pow(10, 3.999843853973347 / 20), vb = Math.Pow(vh, 0.4996667741545416);
+        double q = 0.7071752369554196, a0 = 1 + k / q + k * k;
+        var shelf = new Biquad((vh + vb * k / q + k * k) / a0, 2 * (k * k - vh) / a0, (vh - vb * k / q + k * k) / a0,
+            2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
+        k = Math.Tan(Math.PI * 38.13547087602444 / rate);
+        q = 0.5003270373238773;
+        a0 = 1 + k / q + k * k;
+        var highPass = new Biquad(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
+        return (shelf, highPass);
+    }
+
+    /// <summary>Integrated loudness in LUFS; negative infinity when every block is below the absolute gate.</summary>
+    public static double Integrated(ReadOnlySpan<float> samples, int rate)
+    {
+        var blocks = BlockPowers(samples, rate);
+        double absGate = Power(AbsoluteGate);
+        double sum = 0;
+        int n = 0;
+        foreach (double z in blocks) if (z > absGate) { sum += z; n++; }
+        if (n == 0) return double.NegativeInfinity;
+        double relGate = sum / n * Math.Pow(10, RelativeGate / 10);
+        sum = 0; n = 0;
+        foreach (double z in blocks) if (z > absGate && z > relGate) { sum += z; n++; }
+        return Lufs(sum / n);
+    }
+
+    /// <summary>The loudest 400 ms block, in LUFS.</summary>
+    public static double MomentaryMax(ReadOnlySpan<float> samples, int rate)
+    {
+        double max = 0;
+        foreach (double z in BlockPowers(samples, rate)) max = Math.Max(max, z);
+        return Lufs(max);
+    }
+
+    /// <summary>Mean square of each K-weighted gating block.</summary>
+    internal static double[] BlockPowers(ReadOnlySpan<float> samples, int rate)
+    {
+        int block = (int)Math.Round(BlockSeconds * rate), hop = (int)Math.Round(HopSeconds * rate);
+        int length = Math.Max(samples.Length, block);
+        // Squares of the weighted signal summed per hop, so each block is the sum of four hops.
+        int hops = (length - block) / hop + block / hop;
+        var hopEnergy = new double[hops];
+        var (shelf, highPass) = KWeighting(rate);
+        for (int i = 0; i < hops * hop; i++)
+        {
+            double x = i < samples.Length ? samples[i] : 0;
+            double y = highPass.Process(shelf.Process(x));
+            hopEnergy[i / hop] += y * y;
+        }
+        int perBlock = block / hop, count = (length - block) / hop + 1;
+        var powers = new double[count];
+        for (int b = 0; b < count; b++)
+        {
+            double e = 0;
+            for (int h = 0; h < perBlock; h++) e += hopEnergy[b + h];
+            powers[b] = e / block;
+        }
+        return powers;
+    }
+
+    private static double Lufs(double meanSquare) => meanSquare > 0 ? -0.691 + 10 * Math.Log10(meanSquare) : double.NegativeInfinity;
+    private static double Power(double lufs) => Math.Pow(10, (lufs + 0.691) / 10);
+
+    /// <summary>True peak in dBTP (4x oversampling).</summary>
+    public static double TruePeak(ReadOnlySpan<float> samples) => Db(TruePeakLinear(samples));
+
+    /// <summary>Largest magnitude of the sample values, in dBFS.</summary>
+    public static double SamplePeak(ReadOnlySpan<float> samples)
+    {
+        float max = 0;
+        foreach (float s in samples) max = MathF.Max(max, MathF.Abs(s));
+        return Db(max);
+    }
+
+    /// <summary>Mean of the samples.</summary>
+    public static double Dc(ReadOnlySpan<float> samples)
+    {
+        double sum = 0;
+        foreach (float s in samples) sum += s;
+        return samples.Length == 0 ? 0 : sum / samples.Length;
+    }
+
+    public static double Db(double linear) => linear > 0 ? 20 * Math.Log10(linear) : double.NegativeInfinity;
+
+    /// <summary>Peak of the signal and of three interpolated points between each pair of samples.</summary>
+    public static double TruePeakLinear(ReadOnlySpan<float> samples)
+    {
+        var phases = OversamplingPhases.Value;
+        int taps = phases[0].Length, half = taps / 2;
+        double max = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            max = Math.Max(max, Math.Abs(samples[i]));
+            // Points i + p/4 for p = 1..3 from the taps around them; outside the signal is silence.
+            for (int p = 1; p < 4; p++)
+            {
+                var h = phases[p];
+                double acc = 0;
+                int start = i - half + 1;
+                for (int t = 0; t < taps; t++)
+                {
+                    int j = start + t;
+                    if ((uint)j < (uint)samples.Length) acc += h[t] * samples[j];
+                }
+                max = Math.Max(max, Math.Abs(acc));
+            }
+        }
+        return max;
+    }
+
+    /// <summary>
+    /// Windowed-sinc interpolator split into its four phases: phase p gives the value at i + p/4 from samples
+    /// i − 11 … i + 12. Each phase is scaled to unit gain at DC so a steady level is reproduced exactly.
+    /// </summary>
+    private static readonly Lazy<double[][]> OversamplingPhases = new(() =>
+    {
+        const int taps = 24;
+        var phases = new double[4][];
+        for (int p = 0; p < 4; p++)
+        {
+            var h = new double[taps];
+            double sum = 0;
+            for (int t = 0; t < taps; t++)
+            {
+                // Distance from the interpolated point (i + p/4) to sample i − 11 + t.
+                double x = (t - (taps / 2 - 1)) - p / 4.0;
+                double sinc = x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);
+                double w = Kaiser(x / (taps / 2.0), 7.0);
+                h[t] = sinc * w;
+                sum += h[t];
+            }
+            for (int t = 0; t < taps; t++) h[t] /= sum;
+            phases[p] = h;
+        }
+        return phases;
+    });
+
+    private static double Kaiser(double x, double beta)
+    {
+        if (Math.Abs(x) >= 1) return 0;
+        return BesselI0(beta * Math.Sqrt(1 - x * x)) / BesselI0(beta);
+    }
+
+    private static double BesselI0(double x)
+    {
+        double sum = 1, term = 1;
+        for (int k = 1; k < 40; k++)
+        {
+            term *= x / (2 * k) * (x / (2 * k));
+            sum += term;
+        }
+        return sum;
+    }
+}
