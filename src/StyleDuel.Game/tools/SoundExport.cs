@@ -6,12 +6,17 @@ using StyleDuel.Game.Content.Sound;
 namespace StyleDuel.Game.Tools;
 
 /// <summary>
-/// Synthesises every clip of the sound bank afresh, writes each as a WAV file and measures it: length, integrated
-/// loudness, true peak and DC, with the time each took to synthesise (timed by a seconds source from the host).
+/// Synthesises every clip of the sound bank afresh (and the countdowns of the default lengths), writes each as
+/// a WAV file and measures it: length, integrated loudness against its kind's target, true peak and DC, with the
+/// time each took to synthesise (timed by a seconds source from the host).
 /// </summary>
 public static class SoundExport
 {
-    public sealed record Row(string File, string Name, double Seconds, double Lufs, double TruePeak, double Dc, double SynthMs);
+    /// <summary>Countdown lengths written besides the bank's clips: the match's default draw.</summary>
+    public static readonly int[] CountdownLengths = [3, 4, 5];
+
+    public sealed record Row(string File, string Name, SoundKind Kind, double Seconds, double LoopStart, double Lufs,
+        double TruePeak, double Dc, double SynthMs);
 
     public static IReadOnlyList<Row> Write(string folder, Func<double> seconds)
     {
@@ -22,18 +27,25 @@ public static class SoundExport
             double started = seconds();
             var clip = SoundBank.Build(name);
             double ms = (seconds() - started) * 1000;
-            rows.Add(Save(folder, name + ".wav", name, clip, ms));
+            rows.Add(Save(folder, name, SoundBank.KindOf(name), clip, ms));
+        }
+        foreach (int n in CountdownLengths)
+        {
+            double started = seconds();
+            var clip = SoundBank.BuildCountdown(n);
+            double ms = (seconds() - started) * 1000;
+            rows.Add(Save(folder, $"{SoundBank.CountdownName}_{n}", SoundKind.Tap, clip, ms));
         }
         return rows;
     }
 
-    private static Row Save(string folder, string file, string name, AudioClip clip, double ms)
+    private static Row Save(string folder, string name, SoundKind kind, AudioClip clip, double ms)
     {
-        string path = Path.Combine(folder, file);
-        WavFile.Write(path, clip);
+        string path = Path.Combine(folder, name + ".wav");
+        WavFile.Write(path, clip, clip.isMusic ? clip.loopStart : -1);
         var s = clip.samples;
-        return new Row(path, name, clip.length, LoudnessMeter.Integrated(s, clip.frequency), LoudnessMeter.TruePeak(s),
-            LoudnessMeter.Dc(s), ms);
+        return new Row(path, name, kind, clip.length, clip.loopStart / (double)clip.frequency,
+            LoudnessMeter.Integrated(s, clip.frequency), LoudnessMeter.TruePeak(s), LoudnessMeter.Dc(s), ms);
     }
 
     /// <summary>One line per clip, then the total synthesis time.</summary>
@@ -41,10 +53,12 @@ public static class SoundExport
     {
         var inv = CultureInfo.InvariantCulture;
         var sb = new StringBuilder();
-        sb.AppendLine(string.Format(inv, "{0,-14} {1,8} {2,8} {3,8} {4,10} {5,9}", "clip", "seconds", "LUFS", "dBTP", "DC", "synth ms"));
+        sb.AppendLine(string.Format(inv, "{0,-14} {1,-8} {2,8} {3,8} {4,8} {5,8} {6,8} {7,10} {8,9}",
+            "clip", "kind", "seconds", "loop at", "LUFS", "target", "dBTP", "DC", "synth ms"));
         foreach (var r in rows)
-            sb.AppendLine(string.Format(inv, "{0,-14} {1,8:0.00} {2,8:0.0} {3,8:0.0} {4,10:0.0e+0} {5,9:0.0}",
-                r.Name, r.Seconds, r.Lufs, r.TruePeak, r.Dc, r.SynthMs));
+            sb.AppendLine(string.Format(inv, "{0,-14} {1,-8} {2,8:0.00} {3,8} {4,8:0.0} {5,8:0} {6,8:0.0} {7,10:0.0e+0} {8,9:0.0}",
+                r.Name, r.Kind, r.Seconds, r.LoopStart > 0 ? r.LoopStart.ToString("0.00", inv) : "-", r.Lufs,
+                Mastering.Target(r.Kind), r.TruePeak, r.Dc, r.SynthMs));
         sb.AppendLine(string.Format(inv, "sound-bench clips={0} synth_ms={1:0}", rows.Count, rows.Sum(r => r.SynthMs)));
         return sb.ToString();
     }

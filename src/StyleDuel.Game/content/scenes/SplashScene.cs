@@ -3,6 +3,7 @@ using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Scenes;
 using StyleDuel.Engine.UI;
+using StyleDuel.Game.Content.Sound;
 using StyleDuel.Game.Menu;
 using static StyleDuel.Game.Content.Art.Palette;
 using static StyleDuel.Game.Content.Scenes.Widgets;
@@ -18,6 +19,8 @@ internal static class SplashScene
     {
         DataController.EnsureInstance();
         TapEffect.Ensure();
+        // The music and effects are synthesised on worker threads while the splash shows.
+        SoundBank.Prepare();
         var root = Canvas("Splash", 0);
         var splash = root.AddComponent<Splash>();
         Fill(Stretch(root, "Background"), Color.white, MenuArt.Background("splash"));

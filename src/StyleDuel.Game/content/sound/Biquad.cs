@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace StyleDuel.Game.Content.Sound;
 
 /// <summary>
@@ -30,6 +32,7 @@ internal struct Biquad
     }
 
     /// <summary>Runs the section over <paramref name="buffer"/> in place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Run(Span<float> buffer)
     {
         for (int i = 0; i < buffer.Length; i++) buffer[i] = (float)Process(buffer[i]);

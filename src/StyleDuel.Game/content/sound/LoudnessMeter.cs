@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
 namespace StyleDuel.Game.Content.Sound;
 
 /// <summary>
@@ -51,6 +54,7 @@ public static class LoudnessMeter
     }
 
     /// <summary>Mean square of each K-weighted gating block.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static double[] BlockPowers(ReadOnlySpan<float> samples, int rate)
     {
         int block = (int)Math.Round(BlockSeconds * rate), hop = (int)Math.Round(HopSeconds * rate);
@@ -101,39 +105,91 @@ public static class LoudnessMeter
     public static double Db(double linear) => linear > 0 ? 20 * Math.Log10(linear) : double.NegativeInfinity;
 
     /// <summary>Peak of the signal and of three interpolated points between each pair of samples.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static double TruePeakLinear(ReadOnlySpan<float> samples)
     {
         var phases = OversamplingPhases.Value;
-        int taps = phases[0].Length, half = taps / 2;
-        double max = 0;
-        for (int i = 0; i < samples.Length; i++)
+        int taps = phases[0].Length, half = taps / 2, width = Vector<float>.Count;
+        // Silence around the signal, and room for whole vectors at the end.
+        int blocks = (samples.Length + width - 1) / width;
+        var padded = new float[blocks * width + taps];
+        samples.CopyTo(padded.AsSpan(half - 1));
+        var max = Vector<float>.Zero;
+        foreach (float s in samples) max = Vector.Max(max, new Vector<float>(MathF.Abs(s)));
+        // A block of outputs reads at most four blocks of input; where even their loudest sample times the
+        // interpolator's largest gain cannot beat the peak so far, the block is skipped. Exact, and it spares
+        // nearly all of a long, quiet signal.
+        var blockMax = new float[blocks + taps / width + 2];
+        for (int b = 0; b * width < padded.Length; b++)
         {
-            max = Math.Max(max, Math.Abs(samples[i]));
-            // Points i + p/4 for p = 1..3 from the taps around them; outside the signal is silence.
+            float m = 0;
+            for (int k = b * width; k < Math.Min(padded.Length, (b + 1) * width); k++) m = MathF.Max(m, MathF.Abs(padded[k]));
+            blockMax[b] = m;
+        }
+        float peakSoFar = 0;
+        for (int k = 0; k < width; k++) peakSoFar = MathF.Max(peakSoFar, max[k]);
+        // Eight (or however wide a vector is) outputs at a time: output i + p/4 takes padded[i .. i + taps).
+        for (int b = 0; b < blocks; b++)
+        {
+            float local = 0;
+            for (int k = b; k <= b + (width + taps - 2) / width; k++) local = MathF.Max(local, blockMax[k]);
+            if (local * MaxGain.Value <= peakSoFar) continue;
+            int i = b * width;
             for (int p = 1; p < 4; p++)
             {
                 var h = phases[p];
-                double acc = 0;
-                int start = i - half + 1;
-                for (int t = 0; t < taps; t++)
-                {
-                    int j = start + t;
-                    if ((uint)j < (uint)samples.Length) acc += h[t] * samples[j];
-                }
-                max = Math.Max(max, Math.Abs(acc));
+                var acc = Vector<float>.Zero;
+                for (int t = 0; t < taps; t++) acc += new Vector<float>(padded, i + t) * h[t];
+                if (i + width > samples.Length) acc = Mask(acc, samples.Length - i);
+                max = Vector.Max(max, Vector.Abs(acc));
             }
+            for (int k = 0; k < width; k++) peakSoFar = MathF.Max(peakSoFar, max[k]);
         }
-        return max;
+        float peak = 0;
+        for (int k = 0; k < width; k++) peak = MathF.Max(peak, max[k]);
+        return peak;
+    }
+
+    /// <summary>For each sample, the largest magnitude of it and the three interpolated points after it.</summary>
+    internal static float[] LocalPeaks(ReadOnlySpan<float> samples)
+    {
+        var phases = OversamplingPhases.Value;
+        int taps = phases[0].Length, half = taps / 2;
+        var padded = new float[samples.Length + taps];
+        samples.CopyTo(padded.AsSpan(half - 1));
+        var peaks = new float[samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float m = MathF.Abs(samples[i]);
+            for (int p = 1; p < 4; p++)
+            {
+                var h = phases[p];
+                float acc = 0;
+                for (int t = 0; t < taps; t++) acc += h[t] * padded[i + t];
+                m = MathF.Max(m, MathF.Abs(acc));
+            }
+            peaks[i] = m;
+        }
+        return peaks;
+    }
+
+    /// <summary>Keeps the first <paramref name="count"/> lanes; the rest (points past the signal's end) become 0.</summary>
+    private static Vector<float> Mask(Vector<float> v, int count)
+    {
+        Span<float> lanes = stackalloc float[Vector<float>.Count];
+        v.CopyTo(lanes);
+        for (int k = Math.Max(count, 0); k < lanes.Length; k++) lanes[k] = 0;
+        return new Vector<float>(lanes);
     }
 
     /// <summary>
     /// Windowed-sinc interpolator split into its four phases: phase p gives the value at i + p/4 from samples
     /// i − 11 … i + 12. Each phase is scaled to unit gain at DC so a steady level is reproduced exactly.
     /// </summary>
-    private static readonly Lazy<double[][]> OversamplingPhases = new(() =>
+    private static readonly Lazy<float[][]> OversamplingPhases = new(() =>
     {
         const int taps = 24;
-        var phases = new double[4][];
+        var phases = new float[4][];
         for (int p = 0; p < 4; p++)
         {
             var h = new double[taps];
@@ -147,11 +203,13 @@ public static class LoudnessMeter
                 h[t] = sinc * w;
                 sum += h[t];
             }
-            for (int t = 0; t < taps; t++) h[t] /= sum;
-            phases[p] = h;
+            phases[p] = h.Select(v => (float)(v / sum)).ToArray();
         }
         return phases;
     });
+
+    /// <summary>The largest gain any phase can have: the sum of its taps' magnitudes.</summary>
+    private static readonly Lazy<float> MaxGain = new(() => OversamplingPhases.Value.Max(h => h.Sum(MathF.Abs)) * 1.0001f);
 
     private static double Kaiser(double x, double beta)
     {

@@ -1,0 +1,75 @@
+using StyleDuel.Engine.Audio;
+
+namespace StyleDuel.Game.Content.Sound;
+
+/// <summary>
+/// Renders a music track as an intro played once followed by a loop. The intro and each eight-bar stretch of
+/// the loop are rendered from silence with room for their tails, and every effect on the way (reverb,
+/// low- and high-pass) is linear, so their sum is the whole and the loop's steady state is the loop plus its
+/// own tail folded onto its start. The clip is the intro, one pass of the loop that carries the intro's tail
+/// and no earlier loop, then the stretch that repeats; its <see cref="AudioClip.loopStart"/> is where the
+/// intro's tail has died, so the repeat point joins two identical passages.
+/// </summary>
+internal static class LoopRender
+{
+    /// <summary>Time allowed for notes and reverb to ring past the end of a stretch.</summary>
+    public const float TailSeconds = 3f;
+    /// <summary>Bars rendered as one piece (each on its own worker).</summary>
+    public const int ChunkBars = 8;
+
+    /// <summary>A track: its tempo, the intro (written from beat 0) and the loop (written bar range by bar
+    /// range, from beat 0 of the loop), the room it plays in, and its noise seed.</summary>
+    public sealed record Track(string name, int beatFrames, int introBeats, int loopBeats, Action<Mix> intro,
+        Action<Mix, int, int> loop, float reverbMix, float reverbSize, float reverbDamp, uint seed);
+
+    public static AudioClip Render(Track track)
+    {
+        int barFrames = 4 * track.beatFrames;
+        int intro = track.introBeats * track.beatFrames, loop = track.loopBeats * track.beatFrames;
+        int tail = Math.Min(Synth.Frames(TailSeconds), loop);
+        int loopBars = track.loopBeats / 4, chunks = (loopBars + ChunkBars - 1) / ChunkBars;
+
+        // Piece 0 is the intro, piece k > 0 the loop's bars from (k − 1)·8. Each is deterministic, so rendering
+        // them side by side gives the same samples as one after the other.
+        var pieces = new float[chunks + 1][];
+        Parallel.For(0, chunks + 1, k =>
+        {
+            if (k == 0)
+            {
+                pieces[0] = Section(track, intro + tail, track.seed, 0, m => track.intro(m));
+                return;
+            }
+            int from = (k - 1) * ChunkBars, to = Math.Min(from + ChunkBars, loopBars);
+            pieces[k] = Section(track, (to - from) * barFrames + tail, track.seed + (uint)k, from * 4, m => track.loop(m, from, to));
+        });
+
+        var loopBuf = new float[loop + tail];
+        for (int k = 1; k <= chunks; k++)
+        {
+            int offset = (k - 1) * ChunkBars * barFrames;
+            var piece = pieces[k];
+            for (int i = 0; i < piece.Length; i++) loopBuf[offset + i] += piece[i];
+        }
+        var clip = new float[intro + tail + loop];
+        for (int i = 0; i < pieces[0].Length; i++) clip[i] += pieces[0][i];
+        for (int j = 0; j < loopBuf.Length; j++) clip[intro + j] += loopBuf[j];
+        for (int j = 0; j < tail; j++) clip[intro + loop + j] += loopBuf[j];
+        Mastering.SetLoudness(clip, SoundKind.Music);
+        clip[0] = 0;
+        return new AudioClip(track.name, clip) { isMusic = true, loopStart = intro + tail };
+    }
+
+    /// <summary>One piece from silence: both buses written, the room bus sent to the reverb, all summed,
+    /// low-passed at the top and high-passed.</summary>
+    private static float[] Section(Track track, int frames, uint seed, float originBeat, Action<Mix> write)
+    {
+        var mix = new Mix(frames, track.beatFrames, seed, originBeat);
+        write(mix);
+        var wet = Reverb.Wet(mix.room, track.reverbSize, track.reverbDamp);
+        var output = mix.dry;
+        for (int i = 0; i < frames; i++) output[i] += mix.room[i] + wet[i] * track.reverbMix;
+        Synth.TopLowPass(output);
+        Mastering.HighPass(output);
+        return output;
+    }
+}
