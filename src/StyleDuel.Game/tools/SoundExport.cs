@@ -12,9 +12,6 @@ namespace StyleDuel.Game.Tools;
 /// </summary>
 public static class SoundExport
 {
-    /// <summary>Countdown lengths written besides the bank's clips: the match's default draw.</summary>
-    public static readonly int[] CountdownLengths = [3, 4, 5];
-
     public sealed record Row(string File, string Name, SoundKind Kind, double Seconds, double LoopStart, double Lufs,
         double TruePeak, double Dc, double SynthMs);
 
@@ -29,7 +26,7 @@ public static class SoundExport
             double ms = (seconds() - started) * 1000;
             rows.Add(Save(folder, name, SoundBank.KindOf(name), clip, ms));
         }
-        foreach (int n in CountdownLengths)
+        foreach (int n in SoundBank.PreparedCountdowns)
         {
             double started = seconds();
             var clip = SoundBank.BuildCountdown(n);

@@ -32,7 +32,8 @@ internal static class LoopRender
         // Piece 0 is the intro, piece k > 0 the loop's bars from (k − 1)·8. Each is deterministic, so rendering
         // them side by side gives the same samples as one after the other.
         var pieces = new float[chunks + 1][];
-        Parallel.For(0, chunks + 1, k =>
+        // At most four pieces at once, which bounds the memory the buffers take while the track is built.
+        Parallel.For(0, chunks + 1, new ParallelOptions { MaxDegreeOfParallelism = 2 }, k =>
         {
             if (k == 0)
             {
@@ -43,17 +44,21 @@ internal static class LoopRender
             pieces[k] = Section(track, (to - from) * barFrames + tail, track.seed + (uint)k, from * 4, m => track.loop(m, from, to));
         });
 
-        var loopBuf = new float[loop + tail];
-        for (int k = 1; k <= chunks; k++)
-        {
-            int offset = (k - 1) * ChunkBars * barFrames;
-            var piece = pieces[k];
-            for (int i = 0; i < piece.Length; i++) loopBuf[offset + i] += piece[i];
-        }
         var clip = new float[intro + tail + loop];
         for (int i = 0; i < pieces[0].Length; i++) clip[i] += pieces[0][i];
-        for (int j = 0; j < loopBuf.Length; j++) clip[intro + j] += loopBuf[j];
-        for (int j = 0; j < tail; j++) clip[intro + loop + j] += loopBuf[j];
+        for (int k = 1; k <= chunks; k++)
+        {
+            // Position j of the loop lands in the first pass, and its first `tail` frames again in the second.
+            int offset = (k - 1) * ChunkBars * barFrames;
+            var piece = pieces[k];
+            pieces[k] = [];
+            for (int i = 0; i < piece.Length; i++)
+            {
+                int j = offset + i;
+                clip[intro + j] += piece[i];
+                if (j < tail) clip[intro + loop + j] += piece[i];
+            }
+        }
         Mastering.SetLoudness(clip, SoundKind.Music);
         clip[0] = 0;
         return new AudioClip(track.name, clip) { isMusic = true, loopStart = intro + tail };
@@ -65,9 +70,11 @@ internal static class LoopRender
     {
         var mix = new Mix(frames, track.beatFrames, seed, originBeat);
         write(mix);
-        var wet = Reverb.Wet(mix.room, track.reverbSize, track.reverbDamp);
         var output = mix.dry;
-        for (int i = 0; i < frames; i++) output[i] += mix.room[i] + wet[i] * track.reverbMix;
+        var room = mix.room;
+        for (int i = 0; i < frames; i++) output[i] += room[i];
+        Reverb.Process(room, track.reverbSize, track.reverbDamp);
+        for (int i = 0; i < frames; i++) output[i] += room[i] * track.reverbMix;
         Synth.TopLowPass(output);
         Mastering.HighPass(output);
         return output;

@@ -109,44 +109,52 @@ public static class LoudnessMeter
     public static double TruePeakLinear(ReadOnlySpan<float> samples)
     {
         var phases = OversamplingPhases.Value;
-        int taps = phases[0].Length, half = taps / 2, width = Vector<float>.Count;
-        // Silence around the signal, and room for whole vectors at the end.
-        int blocks = (samples.Length + width - 1) / width;
-        var padded = new float[blocks * width + taps];
-        samples.CopyTo(padded.AsSpan(half - 1));
-        var max = Vector<float>.Zero;
-        foreach (float s in samples) max = Vector.Max(max, new Vector<float>(MathF.Abs(s)));
-        // A block of outputs reads at most four blocks of input; where even their loudest sample times the
-        // interpolator's largest gain cannot beat the peak so far, the block is skipped. Exact, and it spares
-        // nearly all of a long, quiet signal.
-        var blockMax = new float[blocks + taps / width + 2];
-        for (int b = 0; b * width < padded.Length; b++)
+        int taps = phases[0].Length, before = taps / 2 - 1, width = Vector<float>.Count;
+        int n = samples.Length, blocks = (n + width - 1) / width;
+        // Largest sample of each block of the signal.
+        var blockMax = new float[blocks];
+        float peak = 0;
+        for (int i = 0; i < n; i++)
         {
-            float m = 0;
-            for (int k = b * width; k < Math.Min(padded.Length, (b + 1) * width); k++) m = MathF.Max(m, MathF.Abs(padded[k]));
-            blockMax[b] = m;
+            float a = MathF.Abs(samples[i]);
+            if (a > blockMax[i / width]) blockMax[i / width] = a;
         }
-        float peakSoFar = 0;
-        for (int k = 0; k < width; k++) peakSoFar = MathF.Max(peakSoFar, max[k]);
-        // Eight (or however wide a vector is) outputs at a time: output i + p/4 takes padded[i .. i + taps).
+        foreach (float m in blockMax) peak = MathF.Max(peak, m);
+        float gain = MaxGain.Value;
+        // Room for one block's inputs where they run past either end of the signal (silence there).
+        var edge = new float[width + taps];
+        Span<float> lanes = stackalloc float[width];
         for (int b = 0; b < blocks; b++)
         {
+            // Outputs i … i + width − 1 (each plus p/4) read samples i − before … i + width − 1 + taps − before.
+            // Where even the loudest of those times the interpolator's largest gain cannot beat the peak so far,
+            // the block is skipped: exact, and it spares nearly all of a long, quiet signal.
+            int i = b * width, first = Math.Max(0, i - before), last = Math.Min(n - 1, i + width + taps - before - 2);
             float local = 0;
-            for (int k = b; k <= b + (width + taps - 2) / width; k++) local = MathF.Max(local, blockMax[k]);
-            if (local * MaxGain.Value <= peakSoFar) continue;
-            int i = b * width;
+            for (int k = first / width; k <= last / width; k++) local = MathF.Max(local, blockMax[k]);
+            if (local * gain <= peak) continue;
+            ReadOnlySpan<float> window;
+            if (i - before >= 0 && i - before + width + taps <= n) window = samples.Slice(i - before, width + taps);
+            else
+            {
+                Array.Clear(edge);
+                for (int k = 0; k < edge.Length; k++)
+                {
+                    int j = i - before + k;
+                    if ((uint)j < (uint)n) edge[k] = samples[j];
+                }
+                window = edge;
+            }
+            int valid = Math.Min(width, n - i);
             for (int p = 1; p < 4; p++)
             {
                 var h = phases[p];
                 var acc = Vector<float>.Zero;
-                for (int t = 0; t < taps; t++) acc += new Vector<float>(padded, i + t) * h[t];
-                if (i + width > samples.Length) acc = Mask(acc, samples.Length - i);
-                max = Vector.Max(max, Vector.Abs(acc));
+                for (int t = 0; t < taps; t++) acc += new Vector<float>(window.Slice(t)) * h[t];
+                Vector.Abs(acc).CopyTo(lanes);
+                for (int k = 0; k < valid; k++) peak = MathF.Max(peak, lanes[k]);
             }
-            for (int k = 0; k < width; k++) peakSoFar = MathF.Max(peakSoFar, max[k]);
         }
-        float peak = 0;
-        for (int k = 0; k < width; k++) peak = MathF.Max(peak, max[k]);
         return peak;
     }
 
@@ -171,15 +179,6 @@ public static class LoudnessMeter
             peaks[i] = m;
         }
         return peaks;
-    }
-
-    /// <summary>Keeps the first <paramref name="count"/> lanes; the rest (points past the signal's end) become 0.</summary>
-    private static Vector<float> Mask(Vector<float> v, int count)
-    {
-        Span<float> lanes = stackalloc float[Vector<float>.Count];
-        v.CopyTo(lanes);
-        for (int k = Math.Max(count, 0); k < lanes.Length; k++) lanes[k] = 0;
-        return new Vector<float>(lanes);
     }
 
     /// <summary>

@@ -14,28 +14,37 @@ internal static class Reverb
     private static readonly int[] _allPasses = [556, 441, 341, 225];
 
     /// <summary>The wet signal for <paramref name="send"/> (same length).</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Wet(ReadOnlySpan<float> send, float size = 0.84f, float damp = 0.25f, float preDelay = 0.012f,
+        float highPass = 250)
+    {
+        var wet = send.ToArray();
+        Process(wet, size, damp, preDelay, highPass);
+        return wet;
+    }
+
+    /// <summary>Turns <paramref name="buf"/> (the send) into its wet signal, in place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Process(Span<float> buf, float size = 0.84f, float damp = 0.25f, float preDelay = 0.012f,
         float highPass = 250)
     {
         var combs = _combs.Select(d => new DampedComb(d, size, damp)).ToArray();
         var allPasses = _allPasses.Select(d => new AllPass(d, 0.5f)).ToArray();
-        var input = send.ToArray();
-        Biquad.HighPass(Synth.Rate, highPass).Run(input);
-        Biquad.HighPass(Synth.Rate, highPass).Run(input);
-        int pre = Synth.Frames(preDelay);
+        Biquad.HighPass(Synth.Rate, highPass).Run(buf);
+        Biquad.HighPass(Synth.Rate, highPass).Run(buf);
+        var delay = new float[Math.Max(1, Synth.Frames(preDelay))];
+        int di = 0;
         float scale = MathF.Sqrt((1 - size * size) / combs.Length);
-        var wet = new float[send.Length];
-        for (int i = pre; i < wet.Length; i++)
+        for (int i = 0; i < buf.Length; i++)
         {
-            float x = input[i - pre];
+            float x = delay[di];
+            delay[di] = buf[i];
+            if (++di == delay.Length) di = 0;
             float sum = 0;
             for (int c = 0; c < combs.Length; c++) sum += combs[c].Process(x);
             float y = sum * scale;
             for (int a = 0; a < allPasses.Length; a++) y = allPasses[a].Process(y);
-            wet[i] = y;
+            buf[i] = y;
         }
-        return wet;
     }
 
     /// <summary>Adds the room of <paramref name="buf"/> to itself at <paramref name="mix"/>.</summary>

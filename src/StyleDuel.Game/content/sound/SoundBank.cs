@@ -36,6 +36,9 @@ public static class SoundBank
         [MatchMusic] = new(SoundKind.Music, () => LoopRender.Render(MatchTheme.Track(MatchMusic))),
     };
 
+    /// <summary>Countdown lengths <see cref="Prepare"/> builds ahead: the match's default draw.</summary>
+    public static readonly int[] PreparedCountdowns = [3, 4, 5];
+
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> _clips = new();
     private static readonly ConcurrentDictionary<int, Lazy<AudioClip>> _countdowns = new();
     private static int _prepared;
@@ -82,9 +85,19 @@ public static class SoundBank
     public static void Prepare()
     {
         if (Interlocked.Exchange(ref _prepared, 1) == 1) return;
-        // Music first: it takes longest and the menu needs it first.
-        string[] order = [MenuMusic, MatchMusic, .. _entries.Keys.Where(n => _entries[n].kind != SoundKind.Music)];
-        Task.Run(() => Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = 2 }, n => Get(n)));
+        // Music first, one track after the other (each builds its pieces in parallel): it takes longest and the
+        // menu needs it first. Then the effects, and the countdowns of the match's default draw.
+        Task.Run(() =>
+        {
+            Get(MenuMusic);
+            Get(MatchMusic);
+            Action[] jobs =
+            [
+                .. _entries.Keys.Where(n => _entries[n].kind != SoundKind.Music).Select(n => (Action)(() => Get(n))),
+                .. PreparedCountdowns.Select(s => (Action)(() => Countdown(s))),
+            ];
+            Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = 4 }, job => job());
+        });
     }
 
     private static Entry Find(string name) =>
