@@ -32,23 +32,29 @@ public class LoudnessMeterTests
         Assert.Equal(lufs, LoudnessMeter.Integrated(Sine(997, amp, 5, rate), rate), 0.03);
     }
 
-    public static TheoryData<string, float[], double> Gated => new()
+    // Signals are built inside the test from their label: theory data is serialised at discovery, and
+    // seconds of samples there would cost the test host gigabytes.
+    private static readonly Dictionary<string, Func<float[]>> _signals = new()
     {
         // Silence is below the absolute gate and does not pull the reading down.
-        { "tone then silence", Join(Sine(997, 0.1, 10), new float[441000]), -23.01 },
+        ["tone then silence"] = () => Join(Sine(997, 0.1, 10), new float[441000]),
         // A passage 20 LU quieter falls under the relative gate.
-        { "tone then a much quieter tone", Join(Sine(997, 0.1, 10), Sine(997, 0.01, 10)), -23.01 },
+        ["tone then a much quieter tone"] = () => Join(Sine(997, 0.1, 10), Sine(997, 0.01, 10)),
         // A passage 6 LU quieter is inside the gate: the energies average.
-        { "tone then a slightly quieter tone", Join(Sine(997, 0.1, 10), Sine(997, 0.05, 10)), -25.03 },
+        ["tone then a slightly quieter tone"] = () => Join(Sine(997, 0.1, 10), Sine(997, 0.05, 10)),
         // Shorter than one block: measured as one block with silence around it.
-        { "50 ms blip", Sine(997, 1.0, 0.05), -12.04 },
+        ["50 ms blip"] = () => Sine(997, 1.0, 0.05),
     };
 
     [Theory]
-    [MemberData(nameof(Gated))]
-    public void Gating_and_short_signals(string label, float[] signal, double lufs)
+    [InlineData("tone then silence", -23.01)]
+    [InlineData("tone then a much quieter tone", -23.01)]
+    [InlineData("tone then a slightly quieter tone", -25.03)]
+    [InlineData("50 ms blip", -12.04)]
+    public void Gating_and_short_signals(string label, double lufs)
     {
-        Assert.True(Math.Abs(LoudnessMeter.Integrated(signal, 44100) - lufs) < 0.1, $"{label}: {LoudnessMeter.Integrated(signal, 44100):0.00}");
+        double got = LoudnessMeter.Integrated(_signals[label](), 44100);
+        Assert.True(Math.Abs(got - lufs) < 0.1, $"{label}: {got:0.00}");
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class SoundBankTests
     {
         var data = new TheoryData<string>();
         foreach (var n in SoundBank.Names) data.Add(n);
-        foreach (int s in new[] { 3, 4, 5 }) data.Add($"{SoundBank.CountdownName}_{s}");
+        foreach (int s in SoundBank.PreparedCountdowns) data.Add($"{SoundBank.CountdownName}_{s}");
         return data;
     }
 
@@ -120,8 +120,9 @@ public class SoundBankTests
         SoundBank.Prepare();
         var cached = SoundBank.Get(SoundBank.MatchMusic);
         Assert.Same(cached, SoundBank.MatchMusicClip);
-        Assert.Equal(cached.samples, SoundBank.Build(SoundBank.MatchMusic).samples);
-        Assert.Equal(cached.loopStart, SoundBank.Build(SoundBank.MatchMusic).loopStart);
+        var fresh = SoundBank.Build(SoundBank.MatchMusic);
+        Assert.Equal(cached.samples, fresh.samples);
+        Assert.Equal(cached.loopStart, fresh.loopStart);
     }
 
     [Fact]
