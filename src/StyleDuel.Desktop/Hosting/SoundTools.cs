@@ -11,7 +11,9 @@ public static class SoundTools
     {
         try
         {
-            Console.Write(SoundExport.Format(SoundExport.Write(folder, MonotonicTime.Seconds)));
+            // Start-up first, while the process is as cold as a launch.
+            var startUp = SoundExport.MeasureStartUp(MonotonicTime.Seconds);
+            Console.Write(SoundExport.Format(SoundExport.Write(folder, MonotonicTime.Seconds), startUp));
             return 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -15,6 +15,24 @@ public static class SoundExport
     public sealed record Row(string File, string Name, SoundKind Kind, double Seconds, double LoopStart, double Lufs,
         double TruePeak, double Dc, double SynthMs);
 
+    /// <summary>When the bank became ready after start-up asked for it, in milliseconds: the menu music (what
+    /// the first scene waits for) and every clip.</summary>
+    public sealed record StartUp(double MenuMusicMs, double AllMs);
+
+    /// <summary>
+    /// Times what start-up does: <see cref="SoundBank.Prepare"/> on worker threads, then the menu asking for its
+    /// music. Run before anything else in the process, so it pays the same first-use costs a launch does.
+    /// </summary>
+    public static StartUp MeasureStartUp(Func<double> seconds)
+    {
+        double started = seconds();
+        var all = SoundBank.Prepare();
+        _ = SoundBank.MenuMusicClip;
+        double menu = (seconds() - started) * 1000;
+        all.Wait();
+        return new StartUp(menu, (seconds() - started) * 1000);
+    }
+
     public static IReadOnlyList<Row> Write(string folder, Func<double> seconds)
     {
         Directory.CreateDirectory(folder);
@@ -45,8 +63,8 @@ public static class SoundExport
             LoudnessMeter.Integrated(s, clip.frequency), LoudnessMeter.TruePeak(s), LoudnessMeter.Dc(s), ms);
     }
 
-    /// <summary>One line per clip, then the total synthesis time.</summary>
-    public static string Format(IReadOnlyList<Row> rows)
+    /// <summary>One line per clip, then the total synthesis time and, if measured, the start-up times.</summary>
+    public static string Format(IReadOnlyList<Row> rows, StartUp? startUp = null)
     {
         var inv = CultureInfo.InvariantCulture;
         var sb = new StringBuilder();
@@ -57,6 +75,9 @@ public static class SoundExport
                 r.Name, r.Kind, r.Seconds, r.LoopStart > 0 ? r.LoopStart.ToString("0.00", inv) : "-", r.Lufs,
                 Mastering.Target(r.Kind), r.TruePeak, r.Dc, r.SynthMs));
         sb.AppendLine(string.Format(inv, "sound-bench clips={0} synth_ms={1:0}", rows.Count, rows.Sum(r => r.SynthMs)));
+        if (startUp != null)
+            sb.AppendLine(string.Format(inv, "sound-startup menu_music_ready_ms={0:0} all_ready_ms={1:0} cores={2}",
+                startUp.MenuMusicMs, startUp.AllMs, Environment.ProcessorCount));
         return sb.ToString();
     }
 }

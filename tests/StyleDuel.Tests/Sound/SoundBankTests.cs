@@ -40,6 +40,7 @@ public class SoundBankTests
         double dc = LoudnessMeter.Dc(s);
         Assert.True(Math.Abs(dc) < 1e-4, $"{label}: DC {dc:0.0e0}");
         Assert.Equal(0f, s[0]);
+        Assert.Equal(0f, s[^1]);
 
         if (clip.isMusic)
         {
@@ -49,7 +50,6 @@ public class SoundBankTests
         }
         else
         {
-            Assert.Equal(0f, s[^1]);
             // The tail has died away (below −50 dB of the peak) before the closing fade of the last 5 ms.
             float peak = s.Max(MathF.Abs), end = s.Skip(s.Length - 220).Max(MathF.Abs);
             Assert.True(end <= peak * 0.00316f, $"{label}: the last 5 ms reach {LoudnessMeter.Db(end / peak):0} dB of the peak");

@@ -32,8 +32,8 @@ internal static class LoopRender
         // Piece 0 is the intro, piece k > 0 the loop's bars from (k − 1)·8. Each is deterministic, so rendering
         // them side by side gives the same samples as one after the other.
         var pieces = new float[chunks + 1][];
-        // At most four pieces at once, which bounds the memory the buffers take while the track is built.
-        Parallel.For(0, chunks + 1, new ParallelOptions { MaxDegreeOfParallelism = 2 }, k =>
+        // A piece takes a few megabytes, so they may all be built at once.
+        Parallel.For(0, chunks + 1, k =>
         {
             if (k == 0)
             {
@@ -61,7 +61,31 @@ internal static class LoopRender
         }
         Mastering.SetLoudness(clip, SoundKind.Music);
         clip[0] = 0;
-        return new AudioClip(track.name, clip) { isMusic = true, loopStart = intro + tail };
+        int loopStart = EndOnZero(ref clip, intro + tail);
+        return new AudioClip(track.name, clip) { isMusic = true, loopStart = loopStart };
+    }
+
+    /// <summary>Frames searched past the loop start for the quietest sample to end the clip on.</summary>
+    private const int ZeroSearchFrames = Synth.Rate / 2;
+
+    /// <summary>
+    /// Moves the repeat point forward to the quietest sample of the half second after <paramref name="loopStart"/>
+    /// and ends the clip on it: the frames skipped are appended (they are what the loop plays next anyway), and
+    /// that sample is set to exactly 0 in both places, a change far below a step of the wave. Returns the new
+    /// loop start; the clip still plays the same stream, and now ends on silence like every other clip.
+    /// </summary>
+    internal static int EndOnZero(ref float[] clip, int loopStart)
+    {
+        int best = loopStart;
+        int limit = Math.Min(clip.Length, loopStart + ZeroSearchFrames);
+        for (int i = loopStart; i < limit; i++)
+            if (MathF.Abs(clip[i]) < MathF.Abs(clip[best])) best = i;
+        int extra = best - loopStart + 1, length = clip.Length;
+        Array.Resize(ref clip, length + extra);
+        Array.Copy(clip, loopStart, clip, length, extra);
+        clip[best] = 0;
+        clip[^1] = 0;
+        return best + 1;
     }
 
     /// <summary>One piece from silence: both buses written, the room bus sent to the reverb, all summed,

@@ -41,7 +41,8 @@ public static class SoundBank
 
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> _clips = new();
     private static readonly ConcurrentDictionary<int, Lazy<AudioClip>> _countdowns = new();
-    private static int _prepared;
+    private static readonly Lock _prepareLock = new();
+    private static Task? _prepared;
 
     private static Entry Fx(string name, SoundKind kind, Func<float[]> raw) =>
         new(kind, () => new AudioClip(name, Mastering.Effect(raw(), kind)));
@@ -82,22 +83,25 @@ public static class SoundBank
     /// Starts building every clip on worker threads (once per process), so scenes that ask for them later find
     /// them ready. Asking for a clip still being built waits for it.
     /// </summary>
-    public static void Prepare()
+    /// <returns>The build, finished once every clip is ready (the same task on every call).</returns>
+    public static Task Prepare()
     {
-        if (Interlocked.Exchange(ref _prepared, 1) == 1) return;
+        lock (_prepareLock)
+            return _prepared ??= Task.Run(BuildAll);
+    }
+
+    private static void BuildAll()
+    {
         // Music first, one track after the other (each builds its pieces in parallel): it takes longest and the
         // menu needs it first. Then the effects, and the countdowns of the match's default draw.
-        Task.Run(() =>
-        {
-            Get(MenuMusic);
-            Get(MatchMusic);
-            Action[] jobs =
-            [
-                .. _entries.Keys.Where(n => _entries[n].kind != SoundKind.Music).Select(n => (Action)(() => Get(n))),
-                .. PreparedCountdowns.Select(s => (Action)(() => Countdown(s))),
-            ];
-            Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = 4 }, job => job());
-        });
+        Get(MenuMusic);
+        Get(MatchMusic);
+        Action[] jobs =
+        [
+            .. _entries.Keys.Where(n => _entries[n].kind != SoundKind.Music).Select(n => (Action)(() => Get(n))),
+            .. PreparedCountdowns.Select(s => (Action)(() => Countdown(s))),
+        ];
+        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = 4 }, job => job());
     }
 
     private static Entry Find(string name) =>
