@@ -77,7 +77,7 @@ public sealed partial class Animator
     private void TakeTransition()
     {
         var c = _controller;
-        if (c == null || _state == null) return;
+        if (c == null || _state == null || c.transitions.Count == 0) return;
         var any = c.anyStateTransitions;
         var own = c.TransitionsFrom(_state.name);
         if (any.Count == 0 && own == null) return;

@@ -31,6 +31,18 @@ public sealed partial class GameEngine
     }
 
     /// <summary>
+    /// Both at once, for a host that reads its window each frame and passes what it sees: only real changes are
+    /// raised, a lost focus before a pause change and a regained focus after it (minimising reads focus lost, then
+    /// paused; restoring reads unpaused, then focus regained). Timing as for <see cref="SetFocus"/>.
+    /// </summary>
+    public void SetApplicationState(bool hasFocus, bool paused)
+    {
+        _pendingFocus = hasFocus;
+        _pendingPause = paused;
+        if (!_inFrame && !_dispatchingAppState) ApplyApplicationState();
+    }
+
+    /// <summary>
     /// Applies the reported focus and pause. With both waiting, a lost focus goes before the pause and a returning
     /// focus after it, so leaving reads focus-then-pause and coming back reads pause-then-focus.
     /// </summary>

@@ -49,6 +49,25 @@ public sealed class ApplicationFocusTests : IDisposable
         Assert.Equal((true, false), (_h.engine.application.isFocused, _h.engine.application.isPaused));
     }
 
+    // A host polling its window passes the present state every frame; only changes are raised, leaving before pausing.
+    [Theory]
+    [InlineData(false, true, "A focus False", "A pause True")]
+    [InlineData(true, true, "A pause True", null)]
+    [InlineData(false, false, "A focus False", null)]
+    public void PolledState_RaisesOnlyTheChanges_InTheHostsOrder(bool focus, bool paused, string first, string? second)
+    {
+        Add("A");
+        _h.Step();
+        for (int i = 0; i < 3; i++) { _h.engine.SetApplicationState(focus, paused); _h.Step(); }
+        Assert.Equal(second == null ? new[] { first } : new[] { first, second }, _calls);
+        _calls.Clear();
+        _h.engine.SetApplicationState(true, false);
+        var back = new List<string>();
+        if (paused) back.Add("A pause False");
+        if (!focus) back.Add("A focus True");
+        Assert.Equal(back, _calls);
+    }
+
     [Theory]
     [InlineData("focus", true, 0)]
     [InlineData("focus", false, 1)]
