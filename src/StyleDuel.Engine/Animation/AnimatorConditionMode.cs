@@ -12,7 +12,7 @@ public enum AnimatorConditionMode
     /// <summary>The int or float is below the threshold.</summary>
     Less,
     /// <summary>The int equals the threshold.</summary>
-    Equals,
+    Equal,
     /// <summary>The int differs from the threshold.</summary>
     NotEqual,
 }

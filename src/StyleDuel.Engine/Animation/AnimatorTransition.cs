@@ -29,7 +29,7 @@ public sealed class AnimatorTransition
 
     public AnimatorTransition Greater(string parameter, float threshold) => Add(AnimatorConditionMode.Greater, parameter, threshold);
     public AnimatorTransition Less(string parameter, float threshold) => Add(AnimatorConditionMode.Less, parameter, threshold);
-    public AnimatorTransition EqualTo(string parameter, int value) => Add(AnimatorConditionMode.Equals, parameter, value);
+    public AnimatorTransition EqualTo(string parameter, int value) => Add(AnimatorConditionMode.Equal, parameter, value);
     public AnimatorTransition NotEqualTo(string parameter, int value) => Add(AnimatorConditionMode.NotEqual, parameter, value);
 
     /// <summary>Waits until the source state has run <paramref name="normalizedTime"/> of its length.</summary>

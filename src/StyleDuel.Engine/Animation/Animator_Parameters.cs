@@ -110,7 +110,7 @@ public sealed partial class Animator
                 AnimatorConditionMode.IfNot => v == 0,
                 AnimatorConditionMode.Greater => v > cond.threshold,
                 AnimatorConditionMode.Less => v < cond.threshold,
-                AnimatorConditionMode.Equals => v == cond.threshold,
+                AnimatorConditionMode.Equal => v == cond.threshold,
                 _ => v != cond.threshold,
             };
             if (!ok) return false;

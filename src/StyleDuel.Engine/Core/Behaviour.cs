@@ -50,7 +50,9 @@ public abstract class Behaviour : Component
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnApplicationQuit() { }
+    /// <summary>The window gained or lost the input focus (active, enabled behaviours; between frames or at a frame's start).</summary>
     protected internal virtual void OnApplicationFocus(bool hasFocus) { }
+    /// <summary>The application was minimised or hidden (true) or restored (false); timing as for <see cref="OnApplicationFocus"/>.</summary>
     protected internal virtual void OnApplicationPause(bool paused) { }
 
     protected internal override void OnCloned(CloneMap map)

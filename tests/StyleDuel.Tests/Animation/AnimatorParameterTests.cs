@@ -233,7 +233,7 @@ public sealed class AnimatorParameterTests : IDisposable
         new object[] { (Action<AnimatorController>)(c => c.Transition("a", "a", t => t.If("x"))), "missing parameter 'x'" },
         new object[] { (Action<AnimatorController>)(c => c.Transition("a", "a", t => t.Greater("b", 1))), "Bool parameter 'b' with Greater" },
         new object[] { (Action<AnimatorController>)(c => c.Transition("a", "a", t => t.IfNot("t"))), "Trigger parameter 't' with IfNot" },
-        new object[] { (Action<AnimatorController>)(c => c.Transition("a", "a", t => t.EqualTo("f", 1))), "Float parameter 'f' with Equals" },
+        new object[] { (Action<AnimatorController>)(c => c.Transition("a", "a", t => t.EqualTo("f", 1))), "Float parameter 'f' with Equal" },
         new object[] { (Action<AnimatorController>)(c => c.Transition("a", "a", _ => { })), "needs a condition or an exit time" },
         new object[] { (Action<AnimatorController>)(c => c.Bool("b")), "parameter 'b' is defined twice" },
     };
