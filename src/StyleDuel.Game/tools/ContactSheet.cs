@@ -20,6 +20,7 @@ public static partial class ContactSheet
         files.Add(Save(folder, "shapes.png", Shapes()));
         files.Add(Save(folder, "backgrounds.png", Backgrounds()));
         files.Add(Save(folder, "ui-kit.png", UiSheet()));
+        files.Add(Save(folder, "wardrobe-strip.png", StripSheet()));
         return files;
     }
 

@@ -19,11 +19,8 @@ internal static partial class WardrobeBarBuilder
     public const string DressUpStrip = "Strips/DressUpScroll/Content/Strip";
     public const string MakeUpStrip = "Strips/MakeUpScroll/Content/Strip";
 
-    /// <summary>Item button size (square, as the icons are); the strip's row is 270 tall with 25 padding above and below.</summary>
+    /// <summary>Item button size (square, as the icons are); the strip's row is 258 tall with 24 padding above and below.</summary>
     public const float ItemWidth = 210, ItemHeight = 210;
-
-    // The icons carry their own tile; the plate only shows as a thin ring, pink on the selected item.
-    private const float Ring = 7;
 
     /// <param name="bar">The bar behaviour (authored inactive; its Awake runs when the rig switches it on).</param>
     /// <param name="wardrobeBar"><c>Canvas/GamePlayPanel/WardrobeBar</c>; its parent holds the undo button.</param>
@@ -106,28 +103,29 @@ internal static partial class WardrobeBarBuilder
         foreach (var c in WardrobeRules.AllCategories) AssignTemplate(bar, c, MakeTemplate(holder.transform, c));
     }
 
-    /// <summary>An item button: child 0 the icon, child 1 the lock badge, child 2 the worn mark (the order the handlers read).</summary>
+    /// <summary>
+    /// An item button: child 0 the icon, child 1 the lock badge, child 2 the worn mark (the order the handlers read).
+    /// The icon's own card is the tile's only frame; the worn mark (a pink ring and check) is the one selected look,
+    /// so the button itself shows no tint when the handlers make the worn item's button non-interactable.
+    /// </summary>
     private static ItemHandler MakeTemplate(Transform holder, PlayerState c)
     {
         var go = Widgets.Rect(c + "Template", holder, 0, 0, ItemWidth, ItemHeight);
-        var plate = Widgets.Card(go, Color.white, 36);
+        var plate = Widgets.Fill(go, Color.clear, touch: true);
         var button = go.AddComponent<Button>();
         button.targetGraphic = plate;
-        button.disabledColor = Palette.Pink;
-        var icon = Widgets.Rect("Icon", go.transform, Ring, Ring, ItemWidth - 2 * Ring, ItemHeight - 2 * Ring).AddComponent<Image>();
+        button.disabledColor = Color.white;
+        var icon = Widgets.Rect("Icon", go.transform, 0, 0, ItemWidth, ItemHeight).AddComponent<Image>();
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        var badge = Widgets.Rect("Lock", go.transform, ItemWidth - 70, 6, 64, 64);
-        Widgets.Card(badge, Palette.Ink.WithAlpha(0.85f), 32).raycastTarget = false;
-        var lockIcon = Widgets.Rect("Icon", badge.transform, 12, 10, 40, 40).AddComponent<Image>();
+        var badge = Widgets.Rect("Lock", go.transform, ItemWidth - 74, 10, 62, 62);
+        Widgets.Card(badge, Palette.Ink.WithAlpha(0.85f), 31).raycastTarget = false;
+        var lockIcon = Widgets.Rect("Icon", badge.transform, 11, 9, 40, 40).AddComponent<Image>();
         lockIcon.sprite = Widgets.Icon("lock");
         lockIcon.raycastTarget = false;
         badge.SetActive(false);
-        var worn = Widgets.Rect("Worn", go.transform, ItemWidth - 62, ItemHeight - 62, 54, 54);
-        Widgets.Card(worn, Palette.Mint, 27).raycastTarget = false;
-        var tick = Widgets.Rect("Icon", worn.transform, 9, 9, 36, 36).AddComponent<Image>();
-        tick.sprite = Widgets.Icon("check");
-        tick.raycastTarget = false;
+        var worn = Widgets.Rect("Worn", go.transform, 0, 0, ItemWidth, ItemHeight);
+        Widgets.Fill(worn, Color.white, UiKit.ItemSelection(ItemWidth, ItemHeight));
         worn.SetActive(false);
         var handler = (ItemHandler)go.AddComponent(HandlerType(c));
         button.onClick.AddListener(handler.Tap);
