@@ -1,3 +1,4 @@
+using SkiaSharp;
 using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Match;
 
@@ -99,4 +100,49 @@ public class ItemSpriteTests
             Assert.InRange(Pixels.Coverage(icon, 0.5f), 0.7f, 1f);
         }
     }
+
+    [Theory]
+    [InlineData(PlayerState.Dress)]
+    [InlineData(PlayerState.Top)]
+    [InlineData(PlayerState.Bottom)]
+    public void Icons_fit_the_garment_to_most_of_the_card(PlayerState cat)
+    {
+        using var card = new SKBitmap(new SKImageInfo((int)ItemArt.IconSize, (int)ItemArt.IconSize, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var c = new SKCanvas(card)) { c.Clear(SKColors.Transparent); ItemIcon.Card(c, ItemArt.IconSize, ItemArt.IconSize); }
+        foreach (var shape in ItemShapes.For(cat))
+        {
+            using var icon = ItemArt.Icon(Style(cat, shape, Pattern.Plain), 0).Rasterize(1);
+            // The garment is whatever differs clearly from the bare card.
+            int x0 = int.MaxValue, y0 = int.MaxValue, x1 = -1, y1 = -1;
+            for (int y = 0; y < icon.Height; y++)
+                for (int x = 0; x < icon.Width; x++)
+                {
+                    SKColor p = icon.GetPixel(x, y), q = card.GetPixel(x, y);
+                    if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) <= 90) continue;
+                    (x0, y0, x1, y1) = (Math.Min(x0, x), Math.Min(y0, y), Math.Max(x1, x), Math.Max(y1, y));
+                }
+            float span = Math.Max(x1 - x0 + 1, y1 - y0 + 1) / ItemArt.IconSize;
+            Assert.True(span >= 0.78f, $"{shape} spans {span:0.00} of its icon");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EyeShadowShapes))]
+    public void Eye_shadow_stays_on_the_lid_with_nothing_under_the_eye(string shape, int model)
+    {
+        var sprite = ItemArt.Worn(Style(PlayerState.EyeShadow, shape, Pattern.Sequins), model);
+        var anchor = RigLayout.Anchor(RigLayer.EyeShadowL);
+        const float scale = 2f;
+        using var bmp = sprite.Rasterize(scale);
+        // Below the lower lash line (frame y 197 and down) across the eye's width.
+        int painted = 0;
+        for (int y = (int)((197 - anchor.y) * scale); y < bmp.Height; y++)
+            for (int x = (int)((190 - anchor.x) * scale); x < (int)((240 - anchor.x) * scale); x++)
+                if (bmp.GetPixel(x, y).Alpha > 12) painted++;
+        Assert.Equal(0, painted);
+        Assert.InRange(Pixels.Coverage(sprite, 1f), 0.03f, 1f);
+    }
+
+    public static IEnumerable<object[]> EyeShadowShapes() =>
+        ItemShapes.For(PlayerState.EyeShadow).SelectMany(s => Enumerable.Range(0, ModelArt.Count).Select(m => new object[] { s, m }));
 }

@@ -160,7 +160,7 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
-    public void MakeUpHalf_PreviewUsesTheFaceZoom_AndBackRestoresTheMakeUpStrip()
+    public void MakeUpHalf_PreviewPlaysItsState_AndBackRestoresTheMakeUpStrip()
     {
         using var h = MatchHost.Open();
         h.Click("Canvas/GamePlayPanel/WardrobeBar/HalfButtons/MakeUpButton");

@@ -12,7 +12,7 @@ namespace StyleDuel.Game.Content.Art;
 internal static class ItemIcon
 {
     /// <summary>Share of the card's inner size the fitted item spans along its longer side.</summary>
-    public const float Fill = 0.92f;
+    public const float Fill = 0.98f;
 
     private static readonly Dictionary<string, SKRect> _inkBounds = new();
 
@@ -49,7 +49,7 @@ internal static class ItemIcon
     public static void Draw(SKCanvas c, float w, float h, ItemStyle s, ModelLook look)
     {
         Card(c, w, h);
-        var inner = new SKRect(12, 10, w - 12, h - 16);
+        var inner = new SKRect(10, 8, w - 10, h - 14);
         using var clip = PathKit.RoundRect(inner, 22);
         c.Save();
         c.ClipPath(clip, SKClipOperation.Intersect, true);
@@ -111,7 +111,7 @@ internal static class ItemIcon
         else
         {
             r = new SKRect(x0 / scale, y0 / scale, (x1 + 1) / scale, (y1 + 1) / scale);
-            r.Inflate(r.Width * 0.03f + 3, r.Height * 0.03f + 3);
+            r.Inflate(r.Width * 0.015f + 2, r.Height * 0.015f + 2);
             float minW = r.Height / 4;
             if (r.Width < minW) r.Inflate((minW - r.Width) / 2, 0);
         }
