@@ -47,6 +47,8 @@ public sealed partial class GameController : MonoBehaviour
     public Slider? soundSlider, musicSlider;
 
     public int AIScore, GirlScore;
+    /// <summary>How far the way out of the match (home or restart) has come; the loading panel's bar shows it.</summary>
+    public readonly LoadingSteps loadingSteps = new();
     /// <summary>Candidate countdown lengths in seconds; one is drawn per match.</summary>
     public List<int> AIReadyTime = new() { 3, 4, 5 };
 

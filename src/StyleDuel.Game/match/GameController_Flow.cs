@@ -155,6 +155,7 @@ public sealed partial class GameController
     public void Home()
     {
         backwardCLick();
+        loadingSteps.Step(0f, 0.5f, 1f);
         loadingPanel?.SetActive(true);
         StartCoroutine(goToHome());
         if (Online)
@@ -167,12 +168,14 @@ public sealed partial class GameController
     public IEnumerator goToHome()
     {
         yield return new WaitForSeconds(1f);
+        loadingSteps.Step(0.5f, 1f, 1f);
         StartCoroutine(LoadLevel(Scenes.MainMenu));
     }
 
     public IEnumerator LoadLevel(Scenes scenes)
     {
         yield return new WaitForSeconds(1f);
+        loadingSteps.Step(1f, 1f, 0f);
         (_sceneMngmtController ?? SceneMngmtController.EnsureInstance()).LoadScene(scenes, false);
     }
 
@@ -181,6 +184,7 @@ public sealed partial class GameController
     {
         forwardCLick();
         _gameRestarted.handler?.Invoke();
+        loadingSteps.Step(0f, 1f, 1f);
         loadingPanel?.SetActive(true);
         StartCoroutine(LoadLevel(Scenes.Game1));
     }

@@ -31,6 +31,41 @@ public static partial class UiKit
         return SpriteCache.Get($"ui/portrait/{look.Id}/{size:0.#}", size, size, (c, w, h) => Portrait(c, w, h, look, Hex(backs[model])));
     }
 
+    /// <summary>
+    /// A playable model full length (hair to shoes, with her floor shadow) in her default look or wearing
+    /// <paramref name="worn"/> (category and style text), on a transparent sprite of the model frame's
+    /// proportions, <paramref name="height"/> tall.
+    /// </summary>
+    public static Sprite ModelFigure(int model, float height, Expression expression = Expression.Idle, params (PlayerState category, string style)[] worn)
+    {
+        var look = ModelLooks.Model(model);
+        float width = height * RigLayout.FrameWidth / RigLayout.FrameHeight;
+        int m = Math.Clamp(model, 0, ModelArt.Count - 1);
+        var outfit = worn.ToDictionary(x => x.category, x => ItemStyle.Parse(x.category, x.style));
+        string key = string.Join("|", outfit.OrderBy(x => x.Key).Select(x => $"{x.Key}={x.Value}"));
+        return SpriteCache.Get($"ui/figure/{look.Id}/{expression}/{height:0.#}/{key}", width, height, (c, w, h) =>
+        {
+            float k = h / RigLayout.FrameHeight;
+            // Parts are rasterised at the resolution this sprite is drawn at, so the figure stays sharp.
+            float device = k * c.TotalMatrix.ScaleY;
+            c.Save();
+            c.Scale(k / device);
+            RigComposer.Draw(c, RigComposer.Compose(m, expression, outfit), device);
+            c.Restore();
+        });
+    }
+
+    /// <summary>A showcase outfit per model for her full-length figure on the splash, the loading screen and model selection.</summary>
+    public static (PlayerState category, string style)[] ShowcaseOutfit(int model) => Math.Clamp(model, 0, ModelArt.Count - 1) switch
+    {
+        0 => [(PlayerState.Dress, "ballgown #f2559b #ffd54f sequins"), (PlayerState.Shoes, "heels #ffd54f #ffffff plain"),
+            (PlayerState.headAccessories, "tiara #ffd54f #ffffff plain"), (PlayerState.Necklace, "pearls #ffffff #ffd54f plain")],
+        1 => [(PlayerState.Dress, "mermaid #8a5cf0 #ffc2dc gradient"), (PlayerState.Shoes, "heels #5a35b5 #ffffff plain"),
+            (PlayerState.Purse, "clutch #ffc43d #ffffff plain"), (PlayerState.Earrings, "drops #ffc43d #ffffff plain")],
+        _ => [(PlayerState.Top, "crop #3cc79a #ffffff plain"), (PlayerState.Bottom, "maxi #5bb8ff #ffffff floral"),
+            (PlayerState.Shoes, "sandals #ffc43d #ffffff plain"), (PlayerState.headAccessories, "sunhat #ffe69a #f2559b plain")],
+    };
+
     private static void Portrait(SKCanvas c, float w, float h, ModelLook look, SKColor back)
     {
         float r = MathF.Min(w, h) / 2 - 4;
