@@ -24,4 +24,8 @@ public static partial class UiKit
             using var p = new SkiaSharp.SKPaint { Shader = shader };
             c.DrawRect(0, 0, w, h, p);
         });
+
+    /// <summary>The level draw's flash: a bright burst over the middle, clear at the edges (its alpha is animated).</summary>
+    public static Sprite FlashBurst() =>
+        SpriteCache.Get("ui/flash-burst", CanvasWidth, CanvasHeight, (c, w, h) => Backdrops.FlashBurst(c, w, h));
 }

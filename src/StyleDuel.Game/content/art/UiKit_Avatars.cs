@@ -23,6 +23,31 @@ public static partial class UiKit
         return SpriteCache.Get($"ui/avatar/{i}/{size:0.#}", size, size, (c, w, h) => Portrait(c, w, h, ModelLooks.Opponents[i], Hex(_avatarBacks[i])));
     }
 
+    /// <summary>The opponent's place before the draw shows her: a violet round with a white silhouette and a question mark.</summary>
+    public static Sprite MysteryAvatar(float size = 160) =>
+        SpriteCache.Get($"ui/avatar/mystery/{size:0.#}", size, size, (c, w, h) =>
+        {
+            float r = MathF.Min(w, h) / 2 - 4, cx = w / 2, cy = h / 2 - 1;
+            var back = Sk(Palette.Violet);
+            SoftOval(c, new SKRect(cx - r, cy - r + 4, cx + r, cy + r + 3), A(new SKColor(42, 16, 58), 0.3f), 2.5f);
+            Circle(c, cx, cy, r, Radial(cx, cy - r * 0.3f, r * 1.3f, Light(back, 0.35f), back, Dark(back, 0.2f)));
+            using var clip = PathKit.Oval(cx, cy, r - 3, r - 3);
+            Ink.Clipped(c, clip, () =>
+            {
+                var ghost = A(SKColors.White, 0.35f);
+                Circle(c, cx, cy - r * 0.18f, r * 0.36f, ghost);
+                Fill(c, PathKit.Oval(cx, cy + r * 0.85f, r * 0.72f, r * 0.55f), ghost);
+            });
+            var tf = Controls.Font();
+            if (tf != null)
+            {
+                using var font = new SKFont(tf, r * 1.1f);
+                using var p = new SKPaint { IsAntialias = true, Color = SKColors.White };
+                c.DrawText("?", cx, cy + r * 0.38f, SKTextAlign.Center, font, p);
+            }
+            Ring(c, cx, cy, r - 2, SKColors.White, 5);
+        });
+
     /// <summary>A round portrait of a playable model matching her default look.</summary>
     public static Sprite ModelPortrait(int model, float size = 160)
     {

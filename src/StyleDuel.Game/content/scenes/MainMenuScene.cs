@@ -87,12 +87,12 @@ internal static partial class MainMenuScene
         hint.SetActive(false);
         menu.firstTImePanel = hint;
 
-        var play = Button(hub, "PlayBtn", "PLAY", 540, 1290, 640, 180, Pink, menu.showLevelsSelectionPanel, MenuSprites.Icon("play"), 96);
+        var play = Button(hub, "PlayBtn", "PLAY", 540, 1280, 640, 180, Pink, menu.showLevelsSelectionPanel, MenuSprites.Icon("play"), 96);
         var pulse = play.gameObject.AddComponent<Animator>();
         pulse.runtimeAnimatorController = MenuAnimations.PlayPulse;
         menu.PlayBtn = play.gameObject;
 
-        var grid = Box(hub, "Grid", 540, 1590, 1000, 360);
+        var grid = Box(hub, "Grid", 540, GridCentre, 1000, 360);
         (string name, string caption, string icon, Color color, Action click)[] cells =
         {
             ("StatsBtn", "Statistics", "stats", Violet, menu.showStatsPanel),
@@ -128,11 +128,19 @@ internal static partial class MainMenuScene
         return a;
     }
 
+    /// <summary>Centre line of the hub's button grid.</summary>
+    private const float GridCentre = 1570;
+
+    /// <summary>
+    /// The coming-soon bubble of a bottom-row button: slim, in the gap between the grid's captions and the bottom
+    /// row, its tail pointing down at the button, so it never covers a caption of the grid.
+    /// </summary>
     private static GameObject ComingSoonNote(GameObject hub, string name, float x)
     {
-        var note = Box(hub, name, x, 1730, 300, 110);
-        Fill(note, Color.white, MenuSprites.Bubble(Gold, 300, 110));
-        Label(note, "Text", "Coming soon!", 150, 42, 270, 70, 42, Ink, bold: true);
+        const float h = 76, tail = 18;
+        var note = Box(hub, name, x, 1771, 300, h);
+        Fill(note, Color.white, MenuSprites.Bubble(Gold, 300, h, tail));
+        Label(note, "Text", "Coming soon!", 150, (h - tail) / 2, 280, h - tail - 6, 36, Ink, bold: true);
         note.SetActive(false);
         return note;
     }
