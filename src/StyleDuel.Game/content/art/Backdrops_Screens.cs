@@ -53,17 +53,18 @@ internal static partial class Backdrops
         Confetti(c, rng, 90, new SKRect(0, 0, 1080, 1920), [Hex("#ff5fa2"), Hex("#ffc43d"), Hex("#8a5cf0"), Hex("#3cc79a"), Hex("#5bb8ff")]);
     }
 
-    /// <summary>Confetti on a transparent canvas (1080 x 1920 reference), thick at the top and the sides and sparse over the middle, for a win.</summary>
+    /// <summary>Confetti on a transparent canvas (1080 x 1920 reference) for a win: thick under the top bar and at the sides,
+    /// sparse over the middle, none over the top bar and the versus row.</summary>
     public static void ConfettiOverlay(SKCanvas c, float w, float h)
     {
         c.Scale(w / 1080f, h / 1920f);
         var rng = new Rng("confetti-overlay");
         SKColor[] cols = [Hex("#ff5fa2"), Hex("#ffc43d"), Hex("#8a5cf0"), Hex("#3cc79a"), Hex("#5bb8ff"), Hex("#ffffff")];
-        Confetti(c, rng, 70, new SKRect(0, 0, 1080, 420), cols);
-        Confetti(c, rng, 26, new SKRect(0, 420, 170, 1300), cols);
-        Confetti(c, rng, 26, new SKRect(910, 420, 1080, 1300), cols);
-        Confetti(c, rng, 12, new SKRect(420, 420, 660, 1250), cols);
-        Sparkles(c, rng, 14, new SKRect(40, 120, 1040, 1200), A(SKColors.White, 0.95f), 8, 18);
+        Confetti(c, rng, 60, new SKRect(0, 290, 1080, 640), cols);
+        Confetti(c, rng, 24, new SKRect(0, 640, 170, 1300), cols);
+        Confetti(c, rng, 24, new SKRect(910, 640, 1080, 1300), cols);
+        Confetti(c, rng, 12, new SKRect(420, 640, 660, 1250), cols);
+        Sparkles(c, rng, 14, new SKRect(40, 300, 1040, 1200), A(SKColors.White, 0.95f), 8, 18);
     }
 
     /// <summary>
