@@ -33,7 +33,7 @@ public sealed class TutorialGame : MonoBehaviour
 
     [NotCloned] private bool _guiding, _makeupReached;
 
-    /// <summary>True while this match is the guided one.</summary>
+    /// <summary>True while this match is the guided one, until the look is submitted.</summary>
     public bool guiding => _guiding;
 
     /// <summary>The pointer state played last ("" before the first), i.e. the control the player is led to.</summary>
@@ -104,12 +104,13 @@ public sealed class TutorialGame : MonoBehaviour
         Point(SubmitState);
     }
 
-    /// <summary>The look was submitted: the pointer goes and "GameLaunch" is raised.</summary>
+    /// <summary>The look was submitted: the pointer goes, "GameLaunch" is raised, and the guidance is over.</summary>
     public void Submitted()
     {
         if (!_guiding) return;
         tutorialStick?.SetActive(false);
         TutorialScript.RaiseGameLaunch();
+        _guiding = false;
     }
 
     // Once the instruction panels are over, tops no longer report to the pointer; a player who had not worn one

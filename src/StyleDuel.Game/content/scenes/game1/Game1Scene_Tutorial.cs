@@ -166,9 +166,9 @@ public static partial class Game1Scene
         b.bar.lipStickBtn?.ownButton?.onClick.AddListener(game.lipstickSubcategoryClick);
         var preview = b.gc.PreviewPanel;
         game.previewBtn?.onClick.AddListener(() => { if (preview != null && preview.activeSelf) game.SubmitBtn(); });
-        submit?.onClick.AddListener(game.Submitted);
         // The submission puts the pointer's tip away with the pointer, and stops a glide that would show it again.
         submit?.onClick.AddListener(() => { if (game.guiding) game.TopCanvas?.Play(TutorialAnimations.Hidden); });
+        submit?.onClick.AddListener(game.Submitted);
     }
 
     /// <summary>A clear cover over <paramref name="parent"/> that swallows touches while it is shown.</summary>
