@@ -50,9 +50,10 @@ public static partial class Game1Scene
                 PlayerState.Top, "Tap a top, then tap MAKE UP."),
         };
 
+        // The tips lie under the pointer, so the hand is never hidden behind a tip.
+        StickTips(layer.transform);
         game.tutorialStick = Stick(layer.transform);
         b.gc.tutorialStick = game.tutorialStick;
-        StickTips(layer.transform);
         BindTutorialControls(b, game);
     }
 
@@ -125,19 +126,21 @@ public static partial class Game1Scene
     private static void StickTips(Transform layer)
     {
         var tips = Widgets.Stretch(layer, "Tips");
-        foreach (var (name, text, accent) in new[]
+        // A hand on a button of the bar's top row reaches up to the usual tip row, so those tips sit higher.
+        const float aboveHand = TipY - 190;
+        foreach (var (name, text, accent, y) in new[]
         {
-            ("MakeUp", "Time for make-up! Tap MAKE UP.", Palette.Violet),
-            ("Lipstick", "Pick a lipstick you love.", Palette.Violet),
-            ("Preview", "Happy with your look? Tap PREVIEW.", Palette.Mint),
-            ("Submit", "Tap SUBMIT and let the judges score you!", Palette.Pink),
+            ("MakeUp", "Time for make-up! Tap MAKE UP.", Palette.Violet, aboveHand),
+            ("Lipstick", "Pick a lipstick you love.", Palette.Violet, TipY),
+            ("Preview", "Happy with your look? Tap PREVIEW.", Palette.Mint, aboveHand),
+            ("Submit", "Tap SUBMIT and let the judges score you!", Palette.Pink, TipY),
         })
-            Hidden(Tip(tips.transform, name, text, accent).transform.parent!.gameObject);
+            Hidden(Tip(tips.transform, name, text, accent, y).transform.parent!.gameObject);
     }
 
-    private static Text Tip(Transform parent, string name, string text, Color accent)
+    private static Text Tip(Transform parent, string name, string text, Color accent, float y = TipY)
     {
-        var card = Widgets.Rect(name, parent, TipX, TipY, TipW, TipH);
+        var card = Widgets.Rect(name, parent, TipX, y, TipW, TipH);
         Widgets.Card(card, Palette.Ink.WithAlpha(0.88f), TipH / 2, outline: 4).raycastTarget = false;
         var dot = Widgets.Rect("Dot", card.transform, 22, 22, TipH - 44, TipH - 44);
         Widgets.Card(dot, accent, (TipH - 44) / 2, shine: true).raycastTarget = false;
