@@ -169,6 +169,30 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void APlayerWhoSubmitsBeforeThePanelsRunOut_SeesNoMorePanels_AndTheSubmissionEndsTheFirstLaunch()
+    {
+        using var f = FirstMatch();
+        f.OpenCategory(PlayerState.Top);
+        f.Tap(PlayerState.Top, 0);
+        f.OpenMakeUp();
+        f.Tap(PlayerState.Lipstick, 0);
+        Assert.True(Active(f, Panel(1)));
+        f.h.Click(Next(1));
+        // The pointer is the guide now: the choice panel's hint and hand stay away.
+        Assert.True(Active(f, Choice));
+        Assert.False(Active(f, Choice + "/Hint"));
+        Assert.False(Active(f, Choice + "/Pointer"));
+        f.h.Click(PreviewButton);
+        f.h.Click(SubmitButton);
+        Assert.False(f.h.Require(Script).activeSelf);
+        Assert.Equal(2, PlayerPrefs.GetInt("GameLaunch"));
+        f.h.Advance(3 * TutorialScript.ChoiceSeconds);
+        Assert.False(Active(f, Panel(2)));
+        Assert.Equal(2, PlayerPrefs.GetInt("GameLaunch"));
+        Assert.False(FirstLaunch.active);
+    }
+
+    [Fact]
     public void AfterTheFirstLaunch_TheMatchControlsAreLeftAlone()
     {
         using var f = new DuelFixture();

@@ -91,9 +91,11 @@ public static partial class Game1Scene
             var bar = b.bar;
             bool dressUp = bar.gameState == GameState.DressUp;
             hint.text = dressUp ? nextHint : AnyItemHint;
+            // Once the pointer is out it is the one guide on screen; the choice panel keeps only its timer.
             var stickShown = b.gc.tutorialStick != null && b.gc.tutorialStick.activeSelf;
-            hint.gameObject.SetActive(!stickShown);
-            hint.transform.parent!.Find("Pointer")?.gameObject.SetActive(!stickShown);
+            var card = hint.transform.parent!;
+            card.gameObject.SetActive(!stickShown);
+            card.parent?.Find("Pointer")?.gameObject.SetActive(!stickShown);
             var category = bar.dressUpCategoryButtons.FirstOrDefault(c => c != null && WardrobeBarBuilder.CategoryOf(c.gameObject.name) == next);
             if (dressUp && category != null && category.IsInteractable() && category.gameObject.activeInHierarchy) category.onClick.Invoke();
             s.NewCategoryChoices();
@@ -170,7 +172,14 @@ public static partial class Game1Scene
         var preview = b.gc.PreviewPanel;
         game.previewBtn?.onClick.AddListener(() => { if (preview != null && preview.activeSelf) game.SubmitBtn(); });
         // The submission puts the pointer's tip away with the pointer, and stops a glide that would show it again.
-        submit?.onClick.AddListener(() => { if (game.guiding) game.TopCanvas?.Play(TutorialAnimations.Hidden); });
+        // A player who got there before the instruction panels ran out has nothing left to pick: they close too,
+        // rather than coming up over the scores.
+        submit?.onClick.AddListener(() =>
+        {
+            if (!game.guiding) return;
+            game.TopCanvas?.Play(TutorialAnimations.Hidden);
+            b.gc.tutorialScript?.SetActive(false);
+        });
         submit?.onClick.AddListener(game.Submitted);
     }
 
