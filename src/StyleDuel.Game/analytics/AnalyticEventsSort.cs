@@ -16,9 +16,10 @@ namespace StyleDuel.Game.Analytics;
 /// </summary>
 public sealed partial class AnalyticEventsSort : MonoBehaviour
 {
-    private static readonly InstanceSlot<AnalyticEventsSort> _instance = new();
+    private static readonly InstanceSlot<AnalyticEventsSort> _slot = new();
 
-    public static AnalyticEventsSort? instance => _instance.current;
+    /// <summary>The kept catalogue (the first one set up in this run).</summary>
+    public static AnalyticEventsSort? _instance => _slot.current;
 
     /// <summary>Raised once the service reported its dependencies available.</summary>
     public bool isAnalyticsInitialized;
@@ -30,19 +31,19 @@ public sealed partial class AnalyticEventsSort : MonoBehaviour
 
     protected override void Awake()
     {
-        var first = _instance.current;
+        var first = _slot.current;
         bool duplicate = first != null && !ReferenceEquals(first, this);
         if (duplicate) Destroy(gameObject);
         else
         {
-            _instance.Set(this);
+            _slot.Set(this);
             DontDestroyOnLoad(gameObject);
         }
         var check = StartDependencyCheck(out var setup);
         if (!duplicate && check != null) StartCoroutine(AwaitCheck(check, setup!));
     }
 
-    protected override void OnDestroy() => _instance.Clear(this);
+    protected override void OnDestroy() => _slot.Clear(this);
 
     /// <summary>Starts the service's dependency check; null (logged) when there is no service to check.</summary>
     internal static Task<DependencyStatus>? StartDependencyCheck(out INamedEventSdkSetup? setup)

@@ -43,7 +43,7 @@ public sealed class AnalyticsCatalogueTests
             h.Step(2);
         }
 
-        public AnalyticEventsSort events => AnalyticEventsSort.instance!;
+        public AnalyticEventsSort events => AnalyticEventsSort._instance!;
         public void Dispose() => h.Dispose();
     }
 
@@ -139,7 +139,7 @@ public sealed class AnalyticsCatalogueTests
         a.h.engine.scenes.LoadSceneNow("B");
         a.h.Step(2);
         Assert.Same(facade, Analyticsmanager.instance);
-        Assert.Same(catalogue, AnalyticEventsSort.instance);
+        Assert.Same(catalogue, AnalyticEventsSort._instance);
         Assert.Single(EngineObject.FindObjectsOfType<Analyticsmanager>(true));
         Assert.Single(EngineObject.FindObjectsOfType<AnalyticEventsSort>(true));
         Assert.Equal(checks + 1, a.sdk.checks);
