@@ -19,7 +19,6 @@ namespace StyleDuel.Game.Content.Scenes.Game1;
 /// </summary>
 public static partial class Game1Scene
 {
-    public const string TutorialLayer = "Canvas/TopCanvas";
     internal const string ChoiceHint = "TutorialScript/ChoicePanel/Hint";
     internal const string ChoiceHand = "TutorialScript/ChoicePanel/Pointer";
     public const string AnyItemHint = "Tap any item to try it on.";
@@ -93,9 +92,9 @@ public static partial class Game1Scene
             hint.text = dressUp ? nextHint : AnyItemHint;
             // Once the pointer is out it is the one guide on screen; the choice panel keeps only its timer.
             var stickShown = b.gc.tutorialStick != null && b.gc.tutorialStick.activeSelf;
-            var card = hint.transform.parent!;
-            card.gameObject.SetActive(!stickShown);
-            card.parent?.Find("Pointer")?.gameObject.SetActive(!stickShown);
+            var hintCard = hint.transform.parent!;
+            hintCard.gameObject.SetActive(!stickShown);
+            hintCard.parent?.Find("Pointer")?.gameObject.SetActive(!stickShown);
             var category = bar.dressUpCategoryButtons.FirstOrDefault(c => c != null && WardrobeBarBuilder.CategoryOf(c.gameObject.name) == next);
             if (dressUp && category != null && category.IsInteractable() && category.gameObject.activeInHierarchy) category.onClick.Invoke();
             s.NewCategoryChoices();
