@@ -26,5 +26,8 @@ public sealed class AutoplayTests
         Assert.Equal(h.store.wins + h.store.failed, h.store.levels);
         Assert.Equal(coinsAtStart + MatchPayout.Win * play.wins + MatchPayout.Loss * play.losses - play.spent, h.store.coins);
         Assert.Contains("autoplay matches=20 ", play.Summary(0));
+        // The first of them was the guided match, played by following its guide to the end.
+        Assert.Equal(1, play.tutorialsPlayed);
+        Assert.Equal(3, h.prefs.GetInt("GameLaunch", 1));
     }
 }

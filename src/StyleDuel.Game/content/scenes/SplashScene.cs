@@ -18,6 +18,7 @@ internal static class SplashScene
     {
         DataController.EnsureInstance();
         TapEffect.Ensure();
+        AnalyticsObjects.Add(startupHooks: true);
         var root = Canvas("Splash", 0);
         var splash = root.AddComponent<Splash>();
         Fill(Stretch(root, "Background"), Color.white, MenuArt.Background("splash"));
