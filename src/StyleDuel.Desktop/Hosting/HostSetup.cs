@@ -34,6 +34,7 @@ public static class HostSetup
         engine.prefs = new FilePrefsStore(XdgPaths.DataDir(options.DataDir), engine.log, () => clock.Now);
         var app = engine.application;
         if (options.Offline) app.internetReachability = NetworkReachability.NotReachable;
+        AdvertHosting.Install(engine, options);
         int mem = ProcessMemory.SystemMemoryMiB();
         if (mem > 0) app.systemMemorySize = mem;
         return engine;
