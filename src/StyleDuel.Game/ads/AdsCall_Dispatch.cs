@@ -13,6 +13,10 @@ namespace StyleDuel.Game.Ads;
 public sealed partial class AdsCall
 {
     private static readonly EngineEvent<Action<int, string>> _coinsGranted = new();
+    private static readonly EngineEvent<Action> _rewardedCompleted = new();
+
+    /// <summary>Raised once for each completed rewarded advert, before its rewards are granted.</summary>
+    public static event Action? rewardedCompleted { add => _rewardedCompleted.Add(value); remove => _rewardedCompleted.Remove(value); }
 
     /// <summary>Raised with the amount and the offer's name each time a completed advert grants coins (daily packs, shop packs).</summary>
     public static event Action<int, string>? coinsGranted { add => _coinsGranted.Add(value); remove => _coinsGranted.Remove(value); }
@@ -28,6 +32,7 @@ public sealed partial class AdsCall
     /// </summary>
     public void OnCompleteRewarded()
     {
+        _rewardedCompleted.handler?.Invoke();
         ItemHandlers();
         DailyOffers();
         Premium();
