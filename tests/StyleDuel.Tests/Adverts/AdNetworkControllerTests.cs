@@ -314,4 +314,19 @@ public sealed class AdNetworkControllerTests
         if (fills) Assert.True(h.Active(AdvertHost.CloseButton));
         else Assert.Contains(h.engine.log.recent, l => l.Contains("Failed to load the ad. (reason: no fill)"));
     }
+
+    [Fact]
+    public void Esc_WhileAnAdvertShows_ActsOnTheAdvertOnly()
+    {
+        using var h = new AdvertHost(Fills, stored: () => { PlayerPrefs.SetString("firstTime", "true"); PlayerPrefs.SetInt("GameLaunch", 2); }).Open("MainMenu");
+        h.controller.ShowInterstitial();
+        h.runner.Step();
+        h.runner.PressKey(StyleDuel.Engine.Input.Key.Escape);
+        Assert.True(h.AdvertShowing);
+        Assert.False(h.Active("ExitPanel/Container"));
+        h.runner.Advance(5.1f);
+        h.runner.PressKey(StyleDuel.Engine.Input.Key.Escape);
+        Assert.False(h.AdvertShowing);
+        Assert.False(h.Active("ExitPanel/Container"));
+    }
 }

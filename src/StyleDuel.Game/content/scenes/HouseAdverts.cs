@@ -30,8 +30,10 @@ internal static class HouseAdverts
         var root = Canvas("AdvertScreen", SortingOrder);
         var screen = root.AddComponent<AdvertScreen>();
         screen.headlines = Headlines;
+        // Strips first, so a full-screen advert covers them as it covers the game.
+        var strips = Stretch(root, "Strips");
         BuildFullScreen(root, screen);
-        screen.stripFactory = unit => unit.format == AdFormat.MRec ? MRec(root, unit) : Banner(root, unit);
+        screen.stripFactory = unit => unit.format == AdFormat.MRec ? MRec(strips, unit) : Banner(strips, unit);
         return screen;
     }
 
@@ -50,7 +52,7 @@ internal static class HouseAdverts
         screen.countdownText = Label(chip, "Text", "", 210, 41, 380, 70, 44, Color.white, bold: true);
         screen.countdownChip = chip;
 
-        screen.closeButton = Button(panel, "CloseBtn", "Close", 900, 90, 300, 100, Coral, screen.Close, MenuSprites.Icon("close"), 44);
+        screen.closeButton = Button(panel, "CloseBtn", "Close", 900, 90, 300, 100, Color.white, screen.Close, MenuSprites.Icon("close"), 44, textColor: Ink);
         screen.closeLabel = screen.closeButton.transform.Find("Label")?.gameObject.GetComponent<Text>();
         screen.kindText = Label(panel, "Kind", "Advertisement", 540, 200, 900, 60, 42, Color.white, bold: true);
 
@@ -79,6 +81,7 @@ internal static class HouseAdverts
         fill.fillAmount = 0;
         screen.progressFill = fill;
         screen.progressBar = bar;
+        panel.AddComponent<AdvertBackGuard>().screen = screen;
         screen.fullScreenPanel = panel;
         panel.SetActive(false);
     }
@@ -100,15 +103,15 @@ internal static class HouseAdverts
         var strip = Button(root, "Banner_" + unit.network.name, "", cx, cy, BannerWidth, BannerHeight, Color.white, unit.OnClicked).gameObject;
         strip.GetComponent<Image>()!.sprite = Rounded(BannerWidth, BannerHeight, 22, outline: 3);
         strip.GetComponent<Image>()!.color = Cream;
-        Fill(Box(strip, "Portrait", 50, 44, 72, 72), Color.white, MenuArt.ModelPortrait(0, 72)).preserveAspect = true;
-        Label(strip, "Title", "StyleDuel", 190, 28, 200, 44, 38, Pink, bold: true, align: Engine.Text.TextAnchor.MiddleLeft);
-        Label(strip, "Line", "Dress up. Duel. Win!", 232, 64, 284, 34, 28, Ink, bold: true, align: Engine.Text.TextAnchor.MiddleLeft);
-        var play = Box(strip, "Play", 462, 44, 120, 60);
+        Fill(Box(strip, "Portrait", 70, 44, 72, 72), Color.white, MenuArt.ModelPortrait(0, 72)).preserveAspect = true;
+        var tag = Box(strip, "Ad", 26, 20, 40, 28);
+        Fill(tag, Color.white, MenuSprites.Pill(Gold, 40, 28));
+        Label(tag, "Text", "Ad", 20, 12, 36, 24, 22, Ink, bold: true);
+        Label(strip, "Title", "StyleDuel", 212, 28, 200, 44, 38, Pink, bold: true, align: Engine.Text.TextAnchor.MiddleLeft);
+        Label(strip, "Line", "Dress up. Duel. Win!", 254, 64, 284, 34, 28, Ink, bold: true, align: Engine.Text.TextAnchor.MiddleLeft);
+        var play = Box(strip, "Play", 480, 44, 120, 60);
         Fill(play, Color.white, MenuSprites.Pill(Pink, 120, 60));
         Label(play, "Text", "PLAY", 60, 27, 100, 44, 32, Color.white, bold: true);
-        var tag = Box(strip, "Ad", 537, 20, 38, 26);
-        Fill(tag, Color.white, MenuSprites.Pill(Gold, 38, 26));
-        Label(tag, "Text", "Ad", 19, 12, 34, 22, 20, Ink, bold: true);
         return strip;
     }
 

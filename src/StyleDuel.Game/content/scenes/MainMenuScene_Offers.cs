@@ -109,12 +109,12 @@ internal static partial class MainMenuScene
             var row = Box(card, "Pack" + p.coins.ToString(CultureInfo.InvariantCulture), 480, 300 + i * 215, 880, 200);
             Fill(row, Color.white, MenuSprites.Card(880, 200));
             Fill(Box(row, "Coin", 100, 96, 110, 110), Color.white, MenuArt.Coin).preserveAspect = true;
-            Label(row, "Coins", Thousands(p.coins), 300, 70, 250, 80, 62, Ink, bold: true, align: TextAnchor.MiddleLeft);
-            Label(row, "Name", p.title, 300, 130, 250, 50, 38, InkSoft, bold: true, align: TextAnchor.MiddleLeft);
-            var chip = Box(row, "Progress", 540, 96, 200, 70);
-            Fill(chip, Color.white, MenuSprites.Pill(Ink.WithAlpha(0.85f), 200, 70));
-            texts[i] = Label(chip, "Text", DailyOfferController.AdsText(0, p.target), 100, 31, 180, 56, 38, Gold, bold: true);
-            Button(row, "WatchBtn", "Watch", 745, 96, 210, 110, Sky, p.watch, MenuSprites.Icon("ad"), 40);
+            Label(row, "Coins", Thousands(p.coins), 285, 70, 230, 80, 62, Ink, bold: true, align: TextAnchor.MiddleLeft);
+            Label(row, "Name", p.title, 285, 130, 230, 50, 38, InkSoft, bold: true, align: TextAnchor.MiddleLeft);
+            var chip = Box(row, "Progress", 495, 96, 180, 70);
+            Fill(chip, Color.white, MenuSprites.Pill(Ink.WithAlpha(0.85f), 180, 70));
+            texts[i] = Label(chip, "Text", DailyOfferController.AdsText(0, p.target), 90, 31, 164, 56, 38, Gold, bold: true);
+            Button(row, "WatchBtn", "Watch", 735, 96, 250, 110, Sky, p.watch, MenuSprites.Icon("ad"), 42);
         }
         (ctrl._2Text, ctrl._4Text, ctrl._15Text, ctrl._25Text) = (texts[0], texts[1], texts[2], texts[3]);
         Label(card, "Note", "Every pack can be earned again and again.", 480, 1150, 860, 60, 38, InkSoft);
