@@ -126,7 +126,11 @@ public abstract partial class ItemHandler
     public void BuyWithAds()
     {
         var ads = PlatformServices.adverts;
-        if (Application.internetReachability == NetworkReachability.NotReachable || ads == null) return;
+        if (Application.internetReachability == NetworkReachability.NotReachable || ads == null)
+        {
+            Debug.Log("rewarded video not requested for " + name + ": no internet connection or advert service");
+            return;
+        }
         RaiseAdvertRequest(true);
         ads.ShowRewarded();
     }

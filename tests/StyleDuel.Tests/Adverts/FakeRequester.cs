@@ -9,11 +9,23 @@ internal sealed class FakeRequester : MonoBehaviour, IRewardedRequester
     public bool rewardRequested { get; set; }
     public int granted;
     public int frameGranted = -1;
+    /// <summary>Runs at the grant, to look at what earlier dispatch steps did.</summary>
+    public Action? onGrant;
 
     public void OnRewardedAdvertCompleted()
     {
         granted++;
         frameGranted = Time.frameCount;
+        onGrant?.Invoke();
         rewardRequested = false;
     }
+}
+
+/// <summary>A daily reward calendar as the dispatch sees it, recording the calls in order.</summary>
+internal sealed class FakeCalendar : MonoBehaviour, IDailyRewardRequester
+{
+    public readonly List<string> calls = new();
+    public bool DailyRewarded { get; set; }
+    public void ActivateReward() => calls.Add("activate:" + DailyRewarded);
+    public void OnClaimButtonClick() => calls.Add("claim:" + DailyRewarded);
 }

@@ -144,11 +144,27 @@ public sealed class RewardedDispatchTests
         var fake = new GameObject("StoryBox").AddComponent<FakeRequester>();
         var idle = new GameObject("IdleBox").AddComponent<FakeRequester>();
         fake.rewardRequested = true;
+        int shopCountAtGrant = -1;
+        fake.onGrant = () => shopCountAtGrant = PlayerPrefs.GetInt("2DollarOffer", 0);
         OpenPanel(h, "Menu/Hub/Grid/ShopBtn");
         h.Earn("ShopPanel/Container/Card/Pack5000/WatchBtn");
         Assert.Equal(1, fake.granted);
+        Assert.Equal(1, shopCountAtGrant);
         Assert.Equal(0, idle.granted);
         Assert.Equal(1, h.prefs.GetInt("2DollarOffer", 0));
+    }
+
+    [Fact]
+    public void DailyRewardAskedByAdvert_IsActivatedThenClaimed_AndItsFlagLowered()
+    {
+        using var h = Menu();
+        var calendar = new GameObject("DailyReward").AddComponent<FakeCalendar>();
+        AdsCall.Instance!.OnCompleteRewarded();
+        Assert.Empty(calendar.calls);
+        calendar.DailyRewarded = true;
+        AdsCall.Instance.OnCompleteRewarded();
+        Assert.Equal(new[] { "activate:True", "claim:True" }, calendar.calls);
+        Assert.False(calendar.DailyRewarded);
     }
 
     private static AdvertHost Match(Action? stored = null) =>
