@@ -21,7 +21,7 @@ public class HostOptionsParserTests
         { "--headless --autoplay 20", new HostOptions { Headless = true, Autoplay = 20 } },
         { "--ads instant", new HostOptions { Ads = "instant" } },
         { "--ads-settings /tmp/a.json --ads-fill 0.25 --ads-latency 3", new HostOptions { AdsSettings = "/tmp/a.json", AdsFill = 0.25, AdsLatency = 3 } },
-        { "--ads-load-failures=1 --ads-show-failures 0", new HostOptions { AdsLoadFailures = 1, AdsShowFailures = 0 } },
+        { "--ads-load-fail=1 --ads-show-fail 0", new HostOptions { AdsLoadFailures = 1, AdsShowFailures = 0 } },
     };
 
     [Theory]
@@ -47,7 +47,7 @@ public class HostOptionsParserTests
     [InlineData("--ads fast", "--ads expects normal, instant or empty")]
     [InlineData("--ads-fill 1.5", "--ads-fill must be between 0 and 1")]
     [InlineData("--ads-latency soon", "--ads-latency expects a number")]
-    [InlineData("--ads-show-failures -0.1", "--ads-show-failures must be between 0 and 1")]
+    [InlineData("--ads-show-fail -0.1", "--ads-show-fail must be between 0 and 1")]
     public void RejectsBadCommandLinesWithAReason(string line, string reason)
     {
         Assert.Null(HostOptionsParser.Parse(Split(line), out var error));

@@ -12,9 +12,9 @@ public static class AdvertOptions
         new("--ads-settings", "PATH", "read advert behaviour from this JSON file (default: adverts.json in the config folder, or in --data-dir)",
             (o, v) => o with { AdsSettings = string.IsNullOrWhiteSpace(v) ? throw new FormatException("--ads-settings needs a non-empty value") : v }),
         new("--ads-fill", "RATE", "share of advert loads that find an advert, 0 to 1", (o, v) => o with { AdsFill = Number(v, 1, "--ads-fill") }),
-        new("--ads-latency", "SECONDS", "seconds an advert load takes", (o, v) => o with { AdsLatency = Number(v, 600, "--ads-latency") }),
-        new("--ads-load-failures", "RATE", "share of filled advert loads that still fail, 0 to 1", (o, v) => o with { AdsLoadFailures = Number(v, 1, "--ads-load-failures") }),
-        new("--ads-show-failures", "RATE", "share of advert shows that fail to display, 0 to 1", (o, v) => o with { AdsShowFailures = Number(v, 1, "--ads-show-failures") }),
+        new("--ads-latency", "SEC", "seconds an advert load takes", (o, v) => o with { AdsLatency = Number(v, 600, "--ads-latency") }),
+        new("--ads-load-fail", "RATE", "share of filled advert loads that still fail, 0 to 1", (o, v) => o with { AdsLoadFailures = Number(v, 1, "--ads-load-fail") }),
+        new("--ads-show-fail", "RATE", "share of advert shows that fail to display, 0 to 1", (o, v) => o with { AdsShowFailures = Number(v, 1, "--ads-show-fail") }),
     ];
 
     private static string Mode(string v) => v is "normal" or "instant" or "empty"
