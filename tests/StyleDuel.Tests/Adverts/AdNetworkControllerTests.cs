@@ -1,6 +1,5 @@
 using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
-using StyleDuel.Engine.Scenes;
 using StyleDuel.Game.Ads;
 using StyleDuel.Game.Content.Scenes;
 using StyleDuel.Game.Platform;
@@ -10,28 +9,13 @@ namespace StyleDuel.Tests.Adverts;
 /// <summary>The advert controller over scripted networks: loading, retries, the fallback order and reward forwarding.</summary>
 public sealed class AdNetworkControllerTests
 {
-    private const float Frame = 1f / 60f;
-
-    /// <summary>A bare scene with the advert objects and one outside requester ("Requester").</summary>
-    private static SceneRegistry Bare()
-    {
-        var reg = new SceneRegistry();
-        reg.Add("Adverts", _ =>
-        {
-            AdvertObjects.Add();
-            new GameObject("Requester").AddComponent<FakeRequester>();
-        });
-        reg.Add("Other", _ => AdvertObjects.Add());
-        return reg;
-    }
+    private const float Frame = BareAdverts.Frame;
+    private static readonly AdvertSettings Fills = BareAdverts.Fills, Never = BareAdverts.Never;
 
     private static AdvertHost Host(AdvertSettings mediation, AdvertSettings? fallback = null, bool online = true, Action? stored = null) =>
-        new AdvertHost(mediation, fallback ?? mediation, registry: Bare(), online: online, stored: stored).Open("Adverts");
+        BareAdverts.Host(mediation, fallback, online, stored);
 
-    private static FakeRequester Requester => GameObject.Find("Requester")!.GetComponent<FakeRequester>()!;
-
-    private static readonly AdvertSettings Fills = AdvertSettings.Instant with { instant = false, rewardedSeconds = 5, interstitialSeconds = 5 };
-    private static readonly AdvertSettings Never = Fills with { fillRate = 0 };
+    private static FakeRequester Requester => BareAdverts.Requester;
 
     private static float[] Intervals(SimulatedAdNetwork n, AdFormat format)
     {
@@ -86,7 +70,7 @@ public sealed class AdNetworkControllerTests
     public void Loading_FollowsFillFailuresAndLatency(double fill, double failures, double latency, float after, bool loaded)
     {
         var s = Fills with { fillRate = fill, loadFailures = failures, loadLatency = latency };
-        using var h = new AdvertHost(s, registry: Bare());
+        using var h = new AdvertHost(s, registry: BareAdverts.Registry());
         h.engine.scenes.LoadSceneNow("Adverts");
         h.runner.Step();
         // Initialisation runs half a second after the scene starts.
@@ -146,61 +130,6 @@ public sealed class AdNetworkControllerTests
         h.Click(AdvertHost.CloseButton);
         h.runner.Step();
         Assert.Equal(1, Requester.granted);
-    }
-
-    [Theory]
-    [InlineData("closed early")]
-    [InlineData("show fails")]
-    [InlineData("offline")]
-    public void NoReward_WhenTheAdvertIsNotWatchedToTheEnd(string how)
-    {
-        using var h = Host(Fills with { showFailures = how == "show fails" ? 1 : 0 });
-        Requester.rewardRequested = true;
-        if (how == "offline") h.engine.application.internetReachability = StyleDuel.Engine.Platform.NetworkReachability.NotReachable;
-        AdsCall.Instance!.ShowRewarded();
-        h.runner.Step();
-        if (how == "closed early")
-        {
-            h.runner.Advance(4.5f);
-            h.Click(AdvertHost.CloseButton);
-        }
-        h.runner.Advance(6f);
-        Assert.Equal(0, Requester.granted);
-        Assert.True(Requester.rewardRequested);
-        Assert.False(h.AdvertShowing);
-    }
-
-    [Fact]
-    public void RequestsWhileAnAdvertIsOnScreen_AreIgnored()
-    {
-        using var h = Host(Fills);
-        Requester.rewardRequested = true;
-        h.controller.ShowRewarded();
-        h.runner.Step();
-        var first = h.screen!.fullScreen;
-        h.controller.ShowRewarded();
-        h.controller.ShowInterstitial();
-        h.runner.Step();
-        Assert.Same(first, h.screen.fullScreen);
-        h.runner.Advance(5.1f);
-        h.Click(AdvertHost.CloseButton);
-        Assert.Equal(1, Requester.granted);
-    }
-
-    [Fact]
-    public void Interstitial_CountsDown_BeforeItsCloseButtonAppears()
-    {
-        using var h = Host(Fills);
-        h.controller.ShowInterstitial();
-        h.runner.Step();
-        Assert.False(h.Active(AdvertHost.CloseButton));
-        Assert.True(h.runner.IsTextVisible("Close in 5"));
-        h.runner.Advance(3f);
-        Assert.True(h.runner.IsTextVisible("Close in 2"));
-        Assert.False(h.Active(AdvertHost.CloseButton));
-        h.runner.Advance(2.1f);
-        h.Click(AdvertHost.CloseButton);
-        Assert.False(h.AdvertShowing);
     }
 
     [Fact]
@@ -305,7 +234,7 @@ public sealed class AdNetworkControllerTests
     [InlineData(false)]
     public void AppOpenAdvert_ShowsAsSoonAsItLoads_OrLogsWhyNot(bool fills)
     {
-        using var h = new AdvertHost(Never, Fills with { fillRate = fills ? 1 : 0, loadLatency = 1 }, registry: Bare());
+        using var h = new AdvertHost(Never, Fills with { fillRate = fills ? 1 : 0, loadLatency = 1 }, registry: BareAdverts.Registry());
         h.engine.scenes.LoadSceneNow("Adverts");
         h.runner.Advance(0.6f);
         Assert.False(h.AdvertShowing);
@@ -315,18 +244,5 @@ public sealed class AdNetworkControllerTests
         else Assert.Contains(h.engine.log.recent, l => l.Contains("Failed to load the ad. (reason: no fill)"));
     }
 
-    [Fact]
-    public void Esc_WhileAnAdvertShows_ActsOnTheAdvertOnly()
-    {
-        using var h = new AdvertHost(Fills, stored: () => { PlayerPrefs.SetString("firstTime", "true"); PlayerPrefs.SetInt("GameLaunch", 2); }).Open("MainMenu");
-        h.controller.ShowInterstitial();
-        h.runner.Step();
-        h.runner.PressKey(StyleDuel.Engine.Input.Key.Escape);
-        Assert.True(h.AdvertShowing);
-        Assert.False(h.Active("ExitPanel/Container"));
-        h.runner.Advance(5.1f);
-        h.runner.PressKey(StyleDuel.Engine.Input.Key.Escape);
-        Assert.False(h.AdvertShowing);
-        Assert.False(h.Active("ExitPanel/Container"));
-    }
+
 }

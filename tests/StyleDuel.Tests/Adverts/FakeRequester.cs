@@ -20,12 +20,3 @@ internal sealed class FakeRequester : MonoBehaviour, IRewardedRequester
         rewardRequested = false;
     }
 }
-
-/// <summary>A daily reward calendar as the dispatch sees it, recording the calls in order.</summary>
-internal sealed class FakeCalendar : MonoBehaviour, IDailyRewardRequester
-{
-    public readonly List<string> calls = new();
-    public bool DailyRewarded { get; set; }
-    public void ActivateReward() => calls.Add("activate:" + DailyRewarded);
-    public void OnClaimButtonClick() => calls.Add("claim:" + DailyRewarded);
-}
