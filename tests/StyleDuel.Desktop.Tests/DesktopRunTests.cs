@@ -57,7 +57,7 @@ public class DesktopRunTests
     }
 
     [Fact]
-    public void HeadlessAutoplayOnAFreshProfile_PlaysTheGuidedMatch_AndJournalsOnlyTheDesignEvent()
+    public void HeadlessAutoplayOnAFreshProfile_PlaysTheGuidedMatch_AndJournalsOnlyTheDesignAndRevenueEvents()
     {
         using var dir = new TempDir();
         var result = DesktopProcess.RunGame(["--headless", "--autoplay", "2", "--seed", "7", "--data-dir", dir.Root], Timeout);
@@ -71,7 +71,10 @@ public class DesktopRunTests
         }
         var journal = File.ReadAllLines(Path.Combine(dir.Root, "state", "analytics.jsonl"));
         Assert.NotEmpty(journal);
-        Assert.All(journal, l => Assert.Contains("\"sdk\":\"design\",\"event\":\"Dress_Up_Now_Clicked\"", l));
+        // Only two events ever reach a service: the level panel's design event and the adverts' paid impressions.
+        Assert.All(journal, l => Assert.True(
+            l.Contains("\"sdk\":\"design\",\"event\":\"Dress_Up_Now_Clicked\"") || l.Contains("\"event\":\"ad_impression\""), l));
+        Assert.Contains(journal, l => l.Contains("Dress_Up_Now_Clicked"));
     }
 
     [Fact]

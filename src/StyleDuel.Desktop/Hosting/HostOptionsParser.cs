@@ -42,6 +42,7 @@ public static class HostOptionsParser
             (o, v) => o with { ContactSheet = NonEmpty(v, "--contact-sheet") }),
         new("--art-bench", null, "rasterise one level's art set at the 540x960 scale on one core and print the time",
             (o, _) => o with { ArtBench = true }),
+        .. AdvertOptions.Specs,
     ];
 
     /// <summary>Parses <paramref name="args"/>; on failure returns null and a message naming the bad argument.</summary>

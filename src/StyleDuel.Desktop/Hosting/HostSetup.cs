@@ -43,6 +43,7 @@ public static class HostSetup
         PlatformServices.designEvents = new LocalDesignSdk(journal);
         var app = engine.application;
         if (options.Offline) app.internetReachability = NetworkReachability.NotReachable;
+        AdvertHosting.Install(engine, options);
         int mem = ProcessMemory.SystemMemoryMiB();
         if (mem > 0) app.systemMemorySize = mem;
         return engine;

@@ -111,7 +111,7 @@ public sealed partial class GameController : MonoBehaviour
         bool necklace = PlayerPrefs.GetInt(PrefKeys.NeckLaceCategory, 0) == 1;
         bool earrings = PlayerPrefs.GetInt(PrefKeys.EarringCategory, 0) == 1;
         bool head = PlayerPrefs.GetInt(PrefKeys.HeadAccessoryCategory, 0) == 1;
-        if (PlatformServices.premiumUnlocked() || (necklace && earrings && head))
+        if (CheckIfTestBuild.IsOn || (necklace && earrings && head))
         {
             NecklaceCategoryLock?.SetActive(false);
             EarringCategoryLock?.SetActive(false);

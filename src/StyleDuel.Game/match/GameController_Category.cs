@@ -58,7 +58,11 @@ public sealed partial class GameController
 
     public void BuyCategoryWithAds()
     {
-        if (!Online || PlatformServices.adverts == null) return;
+        if (!Online || PlatformServices.adverts == null)
+        {
+            Engine.Logging.Debug.Log("rewarded video not requested for the category: no internet connection or advert service");
+            return;
+        }
         PlatformServices.adverts.ShowRewarded();
     }
 

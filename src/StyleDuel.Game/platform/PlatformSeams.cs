@@ -3,7 +3,9 @@ namespace StyleDuel.Game.Platform;
 /// <summary>One engine's outside services, as <see cref="PlatformServices"/> hands them out.</summary>
 public sealed class PlatformSeams
 {
-    public IAdvertFacade? adverts = new StubAdvertFacade();
+    public IAdvertFacade? adverts = new Ads.SceneAdverts();
+    public IMediationSdk? mediationSdk;
+    public IFallbackAdSdk? fallbackSdk;
     public IAnalyticsEvents? analytics;
     public INamedEventSdk? namedEvents;
     public IDesignEvents? designEvents;

@@ -65,7 +65,7 @@ public sealed partial class Autoplay
         }
         double elapsedMs = (seconds() - started) * 1000.0;
         if (!play.done) runner.engine.log.Write(LogKind.Error, $"autoplay stopped after {frames} frames with {play.matchesPlayed} of {matches} matches played (last tap '{play._lastTap}')");
-        return play.Summary(elapsedMs / Math.Max(1, frames));
+        return play.Summary(elapsedMs / Math.Max(1, frames)) + "\n" + play.AdvertSummary();
     }
 
     public string Summary(double msPerFrame) => string.Format(CultureInfo.InvariantCulture,
@@ -83,6 +83,7 @@ public sealed partial class Autoplay
             // The baseline is taken in the menu, after its first-launch grant.
             if (SceneName != "MainMenu") return;
             _started = true;
+            WatchAdverts();
             _startLevels = store.levels; _startWins = store.wins; _startFailed = store.failed;
             _startCoins = _lastCoins = store.coins;
         }
@@ -111,8 +112,8 @@ public sealed partial class Autoplay
         {
             matchesPlayed = played;
             if (wins + losses != played) Violation($"statistics do not add up: {wins} won + {losses} lost != {played} played");
-            int balance = _startCoins + paidOut - spent;
-            if (balance != c) Violation($"coins {c} differ from start {_startCoins} + pay-outs {paidOut} - spent {spent} = {balance}");
+            int balance = _startCoins + paidOut + granted - spent;
+            if (balance != c) Violation($"coins {c} differ from start {_startCoins} + pay-outs {paidOut} + grants {granted} - spent {spent} = {balance}");
         }
     }
 

@@ -11,19 +11,31 @@ namespace StyleDuel.Game.Wardrobe;
 
 public abstract partial class ItemHandler
 {
-    // The shared buy panel serves one item at a time; at most one item waits for a rewarded advert, so one
-    // advert never pays for two items. Both live in the running engine.
-    private static readonly InstanceSlot<ItemHandler> _panelOwner = new(), _advertRequester = new();
+    // The shared buy panel serves one item at a time; it lives in the running engine.
+    private static readonly InstanceSlot<ItemHandler> _panelOwner = new();
 
     /// <summary>The handler the buy panel is wired to while it is open.</summary>
     public static ItemHandler? PanelOwner => _panelOwner.current;
 
-    /// <summary>The handler waiting for a rewarded advert (the raised request flag).</summary>
+    /// <summary>
+    /// The first handler waiting for a rewarded advert, in the dispatch's order. Each category class keeps its
+    /// own waiting handler (its class-wide <c>instance</c>); setting one raises that class's flag, null lowers all.
+    /// </summary>
     public static ItemHandler? AdvertRequester
     {
-        get => _advertRequester.current;
-        set => _advertRequester.Set(value);
+        get => ItemAdvertRequests.InDispatchOrder().FirstOrDefault(h => h != null);
+        set
+        {
+            if (value != null) value.RaiseAdvertRequest(true);
+            else foreach (var h in ItemAdvertRequests.InDispatchOrder()) h?.RaiseAdvertRequest(false);
+        }
     }
+
+    /// <summary>True while this handler is its class's waiting advert requester.</summary>
+    public abstract bool advertRequested { get; }
+
+    /// <summary>Makes this handler its class's advert requester, or lowers the class's flag if it is this one.</summary>
+    protected abstract void RaiseAdvertRequest(bool raised);
 
     /// <summary>Wires the shared buy panel to this item and shows it, when the item is locked.</summary>
     public void ShowBuyingOptionsIfItemLocked()
@@ -114,8 +126,12 @@ public abstract partial class ItemHandler
     public void BuyWithAds()
     {
         var ads = PlatformServices.adverts;
-        if (Application.internetReachability == NetworkReachability.NotReachable || ads == null) return;
-        AdvertRequester = this;
+        if (Application.internetReachability == NetworkReachability.NotReachable || ads == null)
+        {
+            Debug.Log("rewarded video not requested for " + name + ": no internet connection or advert service");
+            return;
+        }
+        RaiseAdvertRequest(true);
         ads.ShowRewarded();
     }
 
@@ -127,7 +143,7 @@ public abstract partial class ItemHandler
     {
         var record = itemRecord;
         if (record == null) return;
-        if (ReferenceEquals(AdvertRequester, this)) AdvertRequester = null;
+        RaiseAdvertRequest(false);
         adCount--;
         if (adCount <= 0)
         {

@@ -98,8 +98,8 @@ public sealed class CategoryPurchaseTests
     [Fact]
     public void BuyWithAds_AsksForARewardedAdvert_OnlyWhenOnline()
     {
-        using var h = MatchHost.Open();
-        var ads = (StubAdvertFacade)PlatformServices.adverts!;
+        var ads = new StubAdvertFacade();
+        using var h = MatchHost.Open(() => PlatformServices.adverts = ads);
         var gc = GameController.instance!;
         gc.LockedCategoryClicked(1);
         gc.BuyCategoryWithAds();

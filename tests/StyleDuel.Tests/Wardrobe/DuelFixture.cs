@@ -139,7 +139,7 @@ internal sealed class RecordingAnalytics(List<string> into) : IAnalyticsEvents
     public void LevelFailedEvent(string name) => into.Add(name);
 }
 
-/// <summary>Counts advert requests; <see cref="Complete"/> plays the dispatch's visit of the raised flags.</summary>
+/// <summary>Counts advert requests; <see cref="Complete"/> runs the scene's rewarded dispatch as a completed advert does.</summary>
 internal sealed class FakeAdverts : IAdvertFacade
 {
     public int requests;
@@ -147,5 +147,5 @@ internal sealed class FakeAdverts : IAdvertFacade
     public void ShowBanner() { }
     public void ShowInterstitial() { }
 
-    public static void Complete() => ItemHandler.AdvertRequester?.BuyItemAfterAds();
+    public static void Complete() => StyleDuel.Game.Ads.AdsCall.Instance!.OnCompleteRewarded();
 }

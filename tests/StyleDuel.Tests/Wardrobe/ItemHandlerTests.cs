@@ -162,8 +162,9 @@ public sealed class ItemHandlerTests
     }
 
     [Fact]
-    public void OneAdvert_NeverPaysForTwoItems()
+    public void OneAdvert_CountsForEveryCategoryThatAsked()
     {
+        // The dress's advert was abandoned; its class still waits when the shoes ask for theirs.
         using var f = new DuelFixture();
         f.Tap(PlayerState.Dress, 3);
         f.h.Click(f.gc.BuyPanel!.path + "/AdsButton");
@@ -171,11 +172,13 @@ public sealed class ItemHandlerTests
         f.OpenCategory(PlayerState.Shoes);
         f.Tap(PlayerState.Shoes, 3);
         f.h.Click(f.gc.BuyPanel.path + "/AdsButton");
-        Assert.Null(OnClickDress.instance);
+        Assert.NotNull(OnClickDress.instance);
         Assert.NotNull(OnClickShoes.instance);
         FakeAdverts.Complete();
-        Assert.Equal(2, f.Button(PlayerState.Dress, 3).adCount);
-        Assert.Equal(2, f.Button(PlayerState.Shoes, 3).adCount);
+        Assert.Equal(1, f.Button(PlayerState.Dress, 3).adCount); // 2 owed
+        Assert.Equal(2, f.Button(PlayerState.Shoes, 3).adCount); // 3 owed
+        Assert.Null(OnClickDress.instance);
+        Assert.Null(OnClickShoes.instance);
     }
 
     [Fact]

@@ -100,26 +100,6 @@ internal static partial class MainMenuScene
         return ctrl;
     }
 
-    private static void Nothing() { }
-
-    private static T BuildOfferPanel<T>(string name, string title, Color accent, string icon, out Text coins) where T : MenuPanel, new()
-    {
-        var (_, ctrl, container) = PanelRoot<T>(name, 10);
-        Action hide = ctrl switch
-        {
-            PremiumOfferController p => p.hide,
-            DailyOfferController d => d.hide,
-            ShopController s => s.hide,
-            _ => Nothing,
-        };
-        Sheet(container, title, 1200, hide, out var card, accent, withCoins: true);
-        coins = CoinPill(card, 810, 80);
-        var content = Box(card, "Content", 480, 680, 880, 960);
-        Fill(Box(content, "Icon", 440, 380, 200, 200), accent.WithAlpha(0.35f), MenuSprites.Icon(icon)).preserveAspect = true;
-        Label(content, "Empty", "Nothing on offer right now. Check back soon!", 440, 560, 800, 120, 44, InkSoft);
-        return ctrl;
-    }
-
     private static MenuPanelSlot BuildSlotPanel(string name, string title, Color accent)
     {
         var (_, ctrl, container) = PanelRoot<MenuPanelSlot>(name, 10);

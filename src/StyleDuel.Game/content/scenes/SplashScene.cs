@@ -19,6 +19,8 @@ internal static class SplashScene
         DataController.EnsureInstance();
         TapEffect.Ensure();
         AnalyticsObjects.Add(startupHooks: true);
+        PremiumObjects.Ensure();
+        AdvertObjects.Add();
         var root = Canvas("Splash", 0);
         var splash = root.AddComponent<Splash>();
         Fill(Stretch(root, "Background"), Color.white, MenuArt.Background("splash"));

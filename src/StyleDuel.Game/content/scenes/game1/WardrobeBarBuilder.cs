@@ -11,8 +11,8 @@ namespace StyleDuel.Game.Content.Scenes.Game1;
 /// <summary>
 /// Brings the wardrobe to life inside the Game1 bar the match builder laid out: binds the category buttons of
 /// both strips to the bar, adds one item-button template per category (the bar copies them into
-/// <c>ItemScrollView</c>), the zero-item holder, the category undo (bound to the undo button too) and the
-/// global unlock flag holder. Layout stays with the match builder; this only adds behaviour and templates.
+/// <c>ItemScrollView</c>), the zero-item holder and the category undo (bound to the undo button too).
+/// Layout stays with the match builder; this only adds behaviour and templates.
 /// </summary>
 internal static partial class WardrobeBarBuilder
 {
@@ -35,7 +35,6 @@ internal static partial class WardrobeBarBuilder
         bar.categoryButtons = bar.dressUpCategoryButtons;
         BuildTemplates(wardrobeBar, bar);
 
-        new GameObject("Flags", bar.transform).AddComponent<CheckIfTestBuild>();
         var undo = new GameObject("Undo", bar.transform).AddComponent<Undo1>();
         // The undo button takes off the item of the category on show; its sound stays bound by the match builder.
         var undoButton = wardrobeBar.parent?.Find("UndoButton")?.gameObject.GetComponent<Button>();
