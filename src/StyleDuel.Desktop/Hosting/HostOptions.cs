@@ -29,4 +29,6 @@ public sealed record HostOptions
     public string? ContactSheet { get; init; }
     /// <summary>Rasterise one level's whole art set at the 540x960 scale and print the time taken.</summary>
     public bool ArtBench { get; init; }
+    /// <summary>Read the level catalogue from the *.json files of this folder instead of the built-in one (development).</summary>
+    public string? Levels { get; init; }
 }

@@ -5,6 +5,7 @@ using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Platform;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Text;
+using StyleDuel.Game.Content.Levels;
 using StyleDuel.Game.Content.Scenes;
 
 namespace StyleDuel.Desktop.Hosting;
@@ -32,6 +33,8 @@ public static class HostSetup
         fileLog = new FileLogSink(XdgPaths.StateDir(options.DataDir), () => clock.Now);
         engine.log.AddSink(fileLog);
         engine.prefs = new FilePrefsStore(XdgPaths.DataDir(options.DataDir), engine.log, () => clock.Now);
+        // Checked at start (StartupChecks), so a bad folder never gets this far.
+        if (options.Levels != null) LevelCatalogue.Use(engine, LevelFolder.Read(options.Levels));
         var app = engine.application;
         if (options.Offline) app.internetReachability = NetworkReachability.NotReachable;
         int mem = ProcessMemory.SystemMemoryMiB();

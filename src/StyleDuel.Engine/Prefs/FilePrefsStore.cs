@@ -63,19 +63,19 @@ public sealed partial class FilePrefsStore : IPrefsStore
     public bool HasKey(string key) => _values.HasKey(key);
     public int GetInt(string key, int defaultValue)
     {
-        CheckKind(key, PrefKind.Int, defaultValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        CheckKind(key, PrefKind.Int, PrefValue.Of(defaultValue));
         return _values.GetInt(key, defaultValue);
     }
 
     public float GetFloat(string key, float defaultValue)
     {
-        CheckKind(key, PrefKind.Float, defaultValue.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
+        CheckKind(key, PrefKind.Float, PrefValue.Of(defaultValue));
         return _values.GetFloat(key, defaultValue);
     }
 
     public string GetString(string key, string defaultValue)
     {
-        CheckKind(key, PrefKind.String, Quote(defaultValue));
+        CheckKind(key, PrefKind.String, PrefValue.Of(defaultValue));
         return _values.GetString(key, defaultValue);
     }
 
@@ -112,12 +112,12 @@ public sealed partial class FilePrefsStore : IPrefsStore
     /// default. That is logged once per key; the stored value stays, in memory and in the file, until the game
     /// writes the key itself.
     /// </summary>
-    private void CheckKind(string key, PrefKind wanted, string defaultText)
+    private void CheckKind(string key, PrefKind wanted, PrefValue fallback)
     {
         if (!_values.TryGet(key, out var stored) || stored.Kind == wanted || !_kindMismatchLogged.Add(key)) return;
         _log.Write(LogKind.Warning,
             $"prefs: \"{key}\" is stored as {KindName(stored.Kind)} ({Shown(stored)}) but read as {KindName(wanted)}; " +
-            $"reading {defaultText} instead; the stored value is kept until the game writes this key");
+            $"reading {Shown(fallback)} instead; the stored value is kept until the game writes this key");
     }
 
     private static string KindName(PrefKind kind) => kind switch
