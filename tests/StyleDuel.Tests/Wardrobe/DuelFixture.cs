@@ -1,6 +1,7 @@
 using System.Reflection;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
+using StyleDuel.Engine.Audio;
 using StyleDuel.Engine.Hosting;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
@@ -31,6 +32,7 @@ internal sealed class DuelFixture : IDisposable
     public GameController gc => GameController.instance!;
     public AIController ai => AIController.instance!;
     public DataController data => DataController.instance!;
+    public RecordingAudioBackend audio => (RecordingAudioBackend)h.engine.audio.backend;
     public readonly List<string> events = new();
     public readonly FakeAdverts adverts = new();
 

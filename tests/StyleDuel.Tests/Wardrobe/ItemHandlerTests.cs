@@ -1,4 +1,5 @@
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Game.Content.Sound;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Wardrobe;
 
@@ -122,6 +123,39 @@ public sealed class ItemHandlerTests
         Assert.False(f.gc.BuyPanel.activeSelf);
         Assert.Null(f.rig.dressReference!.sprite);
         Assert.Equal(0, f.Score);
+    }
+
+    [Fact]
+    public void ItemPress_RunsTheItemClickBeforeTheTap_SoThePanelALockedItemOpensStaysOpen()
+    {
+        using var f = new DuelFixture();
+        f.OpenCategory(PlayerState.Top);
+        int from = f.audio.played.Count;
+        f.Tap(PlayerState.Top, 2);
+        f.h.Step();
+        Assert.Equal(new[] { SoundBank.ClickClip.name, SoundBank.WearClip.name }, f.audio.played.Skip(from).Select(p => p.clip));
+        Assert.True(f.gc.BuyPanel!.activeSelf);
+        Assert.Same(f.Button(PlayerState.Top, 2), ItemHandler.PanelOwner);
+    }
+
+    [Theory]
+    [InlineData(PlayerState.Top, true)]
+    [InlineData(PlayerState.Dress, false)]
+    public void TapEntry_OnTheWornItemWhosePanelIsOpen_RunsTheRepeatedTap_ThenOpensThePanelAgain(PlayerState c, bool takenOff)
+    {
+        using var f = new DuelFixture();
+        if (c != PlayerState.Dress) f.OpenCategory(c);
+        f.Tap(c, 2);
+        var handler = f.Button(c, 2);
+        var main = c == PlayerState.Top ? f.rig.topReference! : f.rig.dressReference!;
+        Assert.NotNull(main.sprite);
+
+        // The panel covers the strip, so this is the tap entry on its own (as the tutorial or a binding may call it).
+        if (handler is OnClickTop top) top.Switch(); else ((OnClickDress)handler).SwitchDress();
+
+        Assert.Equal(takenOff, main.sprite == null);
+        Assert.True(f.gc.BuyPanel!.activeSelf);
+        Assert.Same(handler, ItemHandler.PanelOwner);
     }
 
     [Fact]
