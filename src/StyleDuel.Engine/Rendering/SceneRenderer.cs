@@ -53,6 +53,8 @@ public sealed class SceneRenderer
             foreach (var c in g.commands) list.Add(c);
             _hits.AddRange(g.hits);
         }
+        // Overlay labels go over everything and take no touches.
+        engine.overlay.Emit(list, engine.font);
     }
 
     private RenderGroup NewGroup(int order, ref int pooled)
