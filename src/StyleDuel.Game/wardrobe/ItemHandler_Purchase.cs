@@ -120,23 +120,23 @@ public abstract partial class ItemHandler
     }
 
     /// <summary>
-    /// Counts one completed advert. On the last one owed, the item is bought for 24 hours (for good without a
-    /// coin price), the panel closes and the item stays worn; before that the panel stays open with its progress.
+    /// Counts one completed advert. The buy panel is hidden at once (directly, so a preview stays worn while
+    /// adverts are still owed); on the last one owed the item is bought for 24 hours (for good without a coin
+    /// price) and stays worn. Tapping the item again shows the progress.
     /// </summary>
     public void BuyItemAfterAds()
     {
         var record = itemRecord;
         if (record == null) return;
+        HideBuyPanel();
         if (ReferenceEquals(AdvertRequester, this)) AdvertRequester = null;
         adCount--;
         if (adCount <= 0)
         {
             ItemOwnership.StoreAdvertPurchase(record, descriptor, model);
             record.locked = false;
-            HideBuyPanel();
             WearStep(mayTakeOff: false);
         }
-        else if (ReferenceEquals(PanelOwner, this)) RefreshAdvertProgress();
         CheckIfItemBoughtOrNot();
     }
 

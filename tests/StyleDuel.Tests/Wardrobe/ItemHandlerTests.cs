@@ -159,7 +159,7 @@ public sealed class ItemHandlerTests
     }
 
     [Fact]
-    public void Adverts_CountOnePerAdvert_PanelShowsProgress_LastOneKeepsTheItemWorn()
+    public void Adverts_EachOneClosesThePanel_KeepsThePreview_TheLastOneBuys()
     {
         using var f = new DuelFixture();
         f.OpenCategory(PlayerState.Top);
@@ -167,14 +167,22 @@ public sealed class ItemHandlerTests
         var panel = f.gc.BuyPanel!;
         Assert.True(f.h.IsTextVisible("Use for 24 hours"));
         Assert.True(f.h.IsTextVisible("AD: 0/4"));
+        Assert.Same(f.Level.tops[4].item, f.rig.topReference!.sprite);
         for (int i = 1; i <= 3; i++)
         {
+            var worn = f.rig.topReference.sprite;
             f.h.Click(panel.path + "/AdsButton");
             FakeAdverts.Complete();
             f.h.Step();
+            // The panel closes without taking the preview off.
+            Assert.False(panel.activeSelf);
+            Assert.Same(worn, f.rig.topReference.sprite);
+            Assert.True(f.Level.tops[4].locked);
+            Assert.False(PlayerPrefs.HasKey("Top4"));
+            // Tapped again (the worn preview comes off as any repeated tap does), the panel shows the progress.
+            f.Tap(PlayerState.Top, 4);
             Assert.True(panel.activeSelf);
             Assert.True(f.h.IsTextVisible($"AD: {i}/4"));
-            Assert.False(PlayerPrefs.HasKey("Top4"));
         }
         f.h.Click(panel.path + "/AdsButton");
         FakeAdverts.Complete();
