@@ -104,4 +104,22 @@ public sealed partial class FilePrefsStore
             return $"could not move it aside ({e.Message})";
         }
     }
+
+    /// <summary>
+    /// Compares the file on disk with the values in memory (after a <see cref="Save"/>, they should agree); returns
+    /// null when they do, else the first difference in words. Reads only.
+    /// </summary>
+    public string? DifferenceFromDisk()
+    {
+        if (!TryRead(FilePath, out var disk, out var problem, out var dropped)) return $"{FilePath} cannot be read back ({problem})";
+        if (dropped.Count > 0) return $"{FilePath} has unreadable entries ({dropped[0]})";
+        foreach (var (key, value) in _values.Entries)
+        {
+            if (!disk.TryGetValue(key, out var onDisk)) return $"\"{key}\" is in memory but not on disk";
+            if (!onDisk.SameAs(value)) return $"\"{key}\" is {Shown(value)} in memory but {Shown(onDisk)} on disk";
+        }
+        foreach (var key in disk.Keys)
+            if (!_values.HasKey(key)) return $"\"{key}\" is on disk but not in memory";
+        return null;
+    }
 }
