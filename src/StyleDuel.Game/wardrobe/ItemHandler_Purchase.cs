@@ -114,7 +114,11 @@ public abstract partial class ItemHandler
     public void BuyWithAds()
     {
         var ads = PlatformServices.adverts;
-        if (Application.internetReachability == NetworkReachability.NotReachable || ads == null) return;
+        if (Application.internetReachability == NetworkReachability.NotReachable || ads == null)
+        {
+            Debug.Log($"buy panel: no rewarded advert can be asked for {category} {itemRecord?.index} (no internet or no advert service)");
+            return;
+        }
         AdvertRequester = this;
         ads.ShowRewarded();
     }

@@ -113,6 +113,7 @@ public sealed class CategoryPurchaseTests
         gc.BuyCategoryWithAds();
         Assert.Equal(1, ads.rewarded);
         Assert.True(gc.BuyCategory!.activeSelf);
+        Assert.Contains("no rewarded advert can be asked for", h.engine.log.recent[^1]);
     }
 
     [Theory]

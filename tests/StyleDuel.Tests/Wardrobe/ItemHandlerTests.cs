@@ -223,6 +223,20 @@ public sealed class ItemHandlerTests
     }
 
     [Fact]
+    public void AdvertButton_Offline_ChangesNothingOnScreen_AndIsLogged()
+    {
+        using var f = new DuelFixture();
+        f.Tap(PlayerState.Dress, 3);
+        f.h.engine.application.internetReachability = StyleDuel.Engine.Platform.NetworkReachability.NotReachable;
+        f.h.Click(f.gc.BuyPanel!.path + "/AdsButton");
+        Assert.Equal(0, f.adverts.requests);
+        Assert.True(f.gc.BuyPanel.activeSelf);
+        Assert.True(f.h.IsTextVisible("AD: 0/2"));
+        Assert.Null(OnClickDress.instance);
+        Assert.Contains(f.h.engine.log.recent, l => l.Contains("no rewarded advert can be asked for Dress 3"));
+    }
+
+    [Fact]
     public void OneAdvert_NeverPaysForTwoItems()
     {
         using var f = new DuelFixture();
