@@ -63,7 +63,7 @@ public sealed partial class GameEngine
         prefs = options.prefs ?? new MemoryPrefsStore();
         coroutines = new CoroutineScheduler(this);
         invokes = new InvokeScheduler(this);
-        scenes = new SceneDirector(this, options.scenes ?? new SceneRegistry());
+        scenes = new SceneDirector(this, options);
         audio = new AudioSystem(options.audioBackend ?? new NullAudioBackend());
         font = options.font;
         t_current = this;

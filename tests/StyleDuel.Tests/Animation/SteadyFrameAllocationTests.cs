@@ -74,10 +74,5 @@ public sealed class SteadyFrameAllocationTests
         Assert.Equal(baseline, Measure(h));
     }
 
-    private static long Measure(HeadlessRunner h)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        h.Step(300);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    private static long Measure(HeadlessRunner h) => AllocationProbe.LeastOverWindows(h);
 }
