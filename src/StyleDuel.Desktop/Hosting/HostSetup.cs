@@ -7,12 +7,16 @@ using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Text;
 using StyleDuel.Game.Content.Levels;
 using StyleDuel.Game.Content.Scenes;
+using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Desktop.Hosting;
 
 /// <summary>Builds the engine the same way for the window and headless hosts.</summary>
 public static class HostSetup
 {
+    /// <summary>File name of the analytics journal in the state folder.</summary>
+    public const string AnalyticsFile = "analytics.jsonl";
+
     /// <summary>
     /// An engine with the game's scenes and font, logging to stderr and the state folder, preferences in the
     /// data folder (loaded after the sinks are attached, so load problems are reported).
@@ -35,6 +39,11 @@ public static class HostSetup
         engine.prefs = new FilePrefsStore(XdgPaths.DataDir(options.DataDir), engine.log, () => clock.Now);
         // Checked at start (StartupChecks), so a bad folder never gets this far.
         if (options.Levels != null) LevelCatalogue.Use(engine, LevelFolder.Read(options.Levels));
+        // The analytics services are local stand-ins: what they receive goes into the state folder, nowhere else.
+        var journal = new AnalyticsJournal(Path.Join(XdgPaths.StateDir(options.DataDir), AnalyticsFile), () => clock.Now,
+            m => engine.log.Write(LogKind.Warning, m));
+        PlatformServices.namedEvents = new LocalNamedEventSdk(journal);
+        PlatformServices.designEvents = new LocalDesignSdk(journal);
         var app = engine.application;
         if (options.Offline) app.internetReachability = NetworkReachability.NotReachable;
         int mem = ProcessMemory.SystemMemoryMiB();

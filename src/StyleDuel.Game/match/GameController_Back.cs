@@ -1,5 +1,6 @@
 using StyleDuel.Engine.Animation;
 using StyleDuel.Engine.Input;
+using StyleDuel.Game.Wardrobe;
 
 namespace StyleDuel.Game.Match;
 
@@ -11,7 +12,8 @@ public sealed partial class GameController : IBackHandler
     /// <summary>
     /// Esc: resumes from the pause panel; closes the topmost open thing as its own button would (a notice, the
     /// category purchase panel, the item buy panel, the preview); while dressing opens the pause panel. Otherwise
-    /// ignored from the submit on, and while the scene is being left.
+    /// ignored from the submit on, while the scene is being left, and (but for closing panels) while the guided first
+    /// match holds the pause and back buttons.
     /// </summary>
     public bool OnBack()
     {
@@ -29,6 +31,8 @@ public sealed partial class GameController : IBackHandler
             else BuyPanel.SetActive(false);
             return true;
         }
+        // The guided first match locks the pause and the preview's back button; Esc does not get round them.
+        if (TutorialGame.instance is { guiding: true }) return true;
         if (PreviewPanel && PreviewPanel!.activeSelf) { hidePreviewPanel(); return true; }
         GamePaused();
         return true;

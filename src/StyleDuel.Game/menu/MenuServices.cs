@@ -19,5 +19,5 @@ internal static class MenuServices
     public static void LoadingOverlay() => (PlatformServices.adverts as IAdvertOverlay)?.LoadingScreen();
     public static void HideLargeBanner() => (PlatformServices.adverts as IAdvertOverlay)?.HideLargeBanner();
     public static void CustomEvent(string name) => PlatformServices.analytics?.CustomEvent(name);
-    public static void DesignEvent(string name) => (PlatformServices.analytics as IDesignEvents)?.DesignEvent(name);
+    public static void DesignEvent(string name) => Analytics.DesignEventReporter.CustomEvent(name);
 }

@@ -6,5 +6,6 @@ public sealed class PlatformSeams
     public IAdvertFacade? adverts = new StubAdvertFacade();
     public IAnalyticsEvents? analytics;
     public INamedEventSdk? namedEvents;
+    public IDesignEvents? designEvents;
     public Func<bool> premiumUnlocked = static () => false;
 }

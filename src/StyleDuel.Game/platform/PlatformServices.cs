@@ -19,6 +19,9 @@ public static class PlatformServices
     /// <summary>The named-event analytics service (revenue and catalogue events); absent (skipped) unless set.</summary>
     public static INamedEventSdk? namedEvents { get => Seams.namedEvents; set => Seams.namedEvents = value; }
 
+    /// <summary>The design-and-progression analytics service; absent (skipped) unless set.</summary>
+    public static IDesignEvents? designEvents { get => Seams.designEvents; set => Seams.designEvents = value; }
+
     /// <summary>True while premium is on: every item and category counts as unlocked.</summary>
     public static Func<bool> premiumUnlocked { get => Seams.premiumUnlocked; set => Seams.premiumUnlocked = value ?? (static () => false); }
 }

@@ -98,6 +98,12 @@ public static class PrefKeys
     public const string freeLevels = "freeLevels";
     public const string levelsHolidayCompleted = "levelsHolidayCompleted";
 
+    // ---- Guided first match and analytics markers ----
+    /// <summary>The guided level's duel level; capital S, not the draw's "selectedLevel".</summary>
+    public const string SelectedLevel = "SelectedLevel";
+    public const string app_install = "app_install";
+    public const string TutorialStarted = "TutorialStarted";
+
     // ---- Keys built from parts ----
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
 

@@ -64,6 +64,7 @@ public sealed partial class Autoplay
 
     private bool TapInMatch()
     {
+        if (TutorialTap(out bool guided)) return guided;
         var roots = _engine.scenes.activeScene.roots.Where(r => r.activeInHierarchy);
         var candidates = roots.SelectMany(Clickable).Where(b => !Forbidden(b.name)).ToList();
         if (candidates.Count == 0) return false;

@@ -72,9 +72,9 @@ public sealed class PauseAndStatusTests
     [Fact]
     public void FirstLaunch_ActivatesTheTutorialObject()
     {
-        using var h = MatchHost.Open();
-        Assert.True(h.Require("Canvas/TutorialScript").activeSelf);
+        using var h = MatchHost.Open(firstLaunch: true);
+        Assert.True(h.Require("Canvas/TopCanvas/TutorialScript").activeSelf);
         using var h2 = MatchHost.Open(() => PlayerPrefs.SetInt("GameLaunch", 2));
-        Assert.False(h2.Require("Canvas/TutorialScript").activeSelf);
+        Assert.False(h2.Require("Canvas/TopCanvas/TutorialScript").activeSelf);
     }
 }

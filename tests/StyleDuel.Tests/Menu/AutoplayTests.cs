@@ -43,6 +43,9 @@ public sealed class AutoplayTests
         Assert.Equal(500 + play.Ledger.earned - play.Ledger.spent, h.store.coins);
         Assert.Contains("autoplay matches=20 ", play.Summary(0));
         Assert.Contains(" ledger=ok ", play.Summary(0));
+        // The first of them was the guided match, played by following its guide to the end.
+        Assert.Equal(1, play.tutorialsPlayed);
+        Assert.Equal(3, h.prefs.GetInt("GameLaunch", 1));
     }
 
     public static TheoryData<int, bool> StartingBalances => new()

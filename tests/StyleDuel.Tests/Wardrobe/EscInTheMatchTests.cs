@@ -109,4 +109,14 @@ public sealed class EscInTheMatchTests
         Assert.False(Active(f, Pause));
         Assert.True(Active(f, "Canvas/SubmitPanel"));
     }
+
+    [Fact]
+    public void DuringTheGuidedFirstMatch_EscDoesNotPause()
+    {
+        using var f = new DuelFixture(prefs: () => StyleDuel.Engine.Prefs.PlayerPrefs.SetInt("GameLaunch", 1));
+        Assert.True(TutorialGame.instance!.guiding);
+        Esc(f);
+        Assert.False(Active(f, Pause));
+        Assert.Equal(GameStatus.INGAME, GameController.gameStatus);
+    }
 }

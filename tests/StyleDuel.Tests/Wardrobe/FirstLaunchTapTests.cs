@@ -1,3 +1,4 @@
+using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Game.Content.Sound;
@@ -38,11 +39,13 @@ public sealed class FirstLaunchTapTests
     [InlineData(PlayerState.Blush, true)]
     public void ALockedItem_IsIgnored_OrPreviewedWithItsBuyPanel(PlayerState c, bool previews)
     {
+        // The guide's layer is switched off: it keeps most of the wardrobe out of reach during the first match,
+        // and what is tested here is each handler's own first-launch rule.
         using var f = new DuelFixture(prefs: () =>
         {
             PlayerPrefs.SetInt("GameLaunch", 1);
             foreach (var key in new[] { "NeckLaceCategory", "EarringCategory", "HeadAccessoryCategory" }) PlayerPrefs.SetInt(key, 1);
-        });
+        }, afterBuild: () => GameObject.Find("Canvas/TopCanvas")!.SetActive(false));
         if (f.InMakeUp(c)) f.OpenMakeUp();
         f.OpenCategory(c);
         var handler = f.bar.ButtonsOf(c).First(b => b.itemRecord!.locked);

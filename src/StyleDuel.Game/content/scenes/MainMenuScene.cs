@@ -23,6 +23,7 @@ internal static partial class MainMenuScene
     {
         DataController.EnsureInstance();
         TapEffect.Ensure();
+        AnalyticsObjects.Add(startupHooks: false);
         BuildAudio();
         var menuRoot = Canvas("Menu", 0);
         var menu = menuRoot.AddComponent<MenuController>();

@@ -18,6 +18,7 @@ internal static class SplashScene
     {
         DataController.EnsureInstance();
         TapEffect.Ensure();
+        AnalyticsObjects.Add(startupHooks: true);
         new GameObject("ApplicationController").AddComponent<ApplicationController>();
         // The frame-rate overlay keeps itself across scenes; the splash runs once per start, so there is one.
         new GameObject("Fps").AddComponent<Match.Fps>();

@@ -37,6 +37,7 @@ namespace StyleDuel.Game.Content.Scenes.Game1;
 /// Canvas/WinnerPanel, Canvas/ScreenshotPanel, Canvas/WinPanelBG, Canvas/WinPanel/Card/HomeButton | PlayAgainButton,
 /// Canvas/LosePanelBG, Canvas/LosePanel/Card/HomeButton | PlayAgainButton, Canvas/PausePanel, Canvas/BuyCategory,
 /// Canvas/NotEnoughCoinsPanel, Canvas/PurchaseCategoryPanel, Canvas/RewardsPanel, Canvas/UnclickablePanel, Canvas/LoadingPanel
+/// Canvas/TopCanvas (guided first match: TutorialScript, TutorialStick, Tips), Canvas/CaptureLook (its Toast)
 /// </code>
 /// </summary>
 public static partial class Game1Scene
@@ -136,5 +137,6 @@ public static partial class Game1Scene
         PreviewAndSubmit(b);
         Results(b);
         Overlays(b);
+        Capture(b);
     }
 }

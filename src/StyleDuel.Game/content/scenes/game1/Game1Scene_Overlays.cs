@@ -33,8 +33,7 @@ public static partial class Game1Scene
         var blocker = Hidden(Widgets.Stretch(b.canvas, "UnclickablePanel"));
         blocker.AddComponent<Image>().color = Color.clear;
         b.gc.UnclickablePanel = blocker;
-        b.gc.tutorialStick = Hidden(Widgets.Stretch(b.canvas, "TutorialStick"));
-        b.gc.tutorialScript = Hidden(Widgets.Stretch(b.canvas, "TutorialScript"));
+        Tutorial(b);
 
         var loading = Hidden(Widgets.Stretch(b.canvas, "LoadingPanel"));
         Widgets.Plain(loading, Color.Hex("#3a1c71"));
