@@ -38,4 +38,6 @@ public sealed record HostOptions
     public double? AdsLatency { get; init; }
     public double? AdsLoadFailures { get; init; }
     public double? AdsShowFailures { get; init; }
+    /// <summary>Read the level catalogue from the *.json files of this folder instead of the built-in one (development).</summary>
+    public string? Levels { get; init; }
 }

@@ -5,6 +5,7 @@ using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Platform;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Text;
+using StyleDuel.Game.Content.Levels;
 using StyleDuel.Game.Content.Scenes;
 using StyleDuel.Game.Platform;
 
@@ -36,6 +37,8 @@ public static class HostSetup
         fileLog = new FileLogSink(XdgPaths.StateDir(options.DataDir), () => clock.Now);
         engine.log.AddSink(fileLog);
         engine.prefs = new FilePrefsStore(XdgPaths.DataDir(options.DataDir), engine.log, () => clock.Now);
+        // Checked at start (StartupChecks), so a bad folder never gets this far.
+        if (options.Levels != null) LevelCatalogue.Use(engine, LevelFolder.Read(options.Levels));
         // The analytics services are local stand-ins: what they receive goes into the state folder, nowhere else.
         var journal = new AnalyticsJournal(Path.Join(XdgPaths.StateDir(options.DataDir), AnalyticsFile), () => clock.Now,
             m => engine.log.Write(LogKind.Warning, m));

@@ -60,7 +60,7 @@ public sealed partial class GameController
     {
         if (!Online || PlatformServices.adverts == null)
         {
-            Engine.Logging.Debug.Log("rewarded video not requested for the category: no internet connection or advert service");
+            Engine.Logging.Debug.Log("category purchase: no rewarded advert can be asked for (no internet or no advert service)");
             return;
         }
         PlatformServices.adverts.ShowRewarded();

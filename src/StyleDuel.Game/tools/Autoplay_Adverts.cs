@@ -33,6 +33,7 @@ public sealed partial class Autoplay
     {
         granted = Saturating.Add(granted, coins);
         grants.Add((what, coins));
+        Ledger.Grant(coins, what);
     }
 
     private static bool AdvertOnScreen => AdvertScreen.current?.fullScreen != null;

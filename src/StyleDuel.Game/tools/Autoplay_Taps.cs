@@ -102,6 +102,7 @@ public sealed partial class Autoplay
     private bool Tap(GameObject go)
     {
         if (!Reachable(go, out float x, out float y)) return false;
+        NotePurchase(go);
         _engine.input.PointerDown(x, y);
         _engine.input.PointerUp(x, y);
         _lastTap = go.path;

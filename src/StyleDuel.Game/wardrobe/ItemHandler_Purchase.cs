@@ -128,7 +128,7 @@ public abstract partial class ItemHandler
         var ads = PlatformServices.adverts;
         if (Application.internetReachability == NetworkReachability.NotReachable || ads == null)
         {
-            Debug.Log("rewarded video not requested for " + name + ": no internet connection or advert service");
+            Debug.Log($"buy panel: no rewarded advert can be asked for {category} {itemRecord?.index} (no internet or no advert service)");
             return;
         }
         RaiseAdvertRequest(true);
@@ -136,23 +136,23 @@ public abstract partial class ItemHandler
     }
 
     /// <summary>
-    /// Counts one completed advert. On the last one owed, the item is bought for 24 hours (for good without a
-    /// coin price), the panel closes and the item stays worn; before that the panel stays open with its progress.
+    /// Counts one completed advert. The buy panel is hidden at once (directly, so a preview stays worn while
+    /// adverts are still owed); on the last one owed the item is bought for 24 hours (for good without a coin
+    /// price) and stays worn. Tapping the item again shows the progress.
     /// </summary>
     public void BuyItemAfterAds()
     {
         var record = itemRecord;
         if (record == null) return;
+        HideBuyPanel();
         RaiseAdvertRequest(false);
         adCount--;
         if (adCount <= 0)
         {
             ItemOwnership.StoreAdvertPurchase(record, descriptor, model);
             record.locked = false;
-            HideBuyPanel();
             WearStep(mayTakeOff: false);
         }
-        else if (ReferenceEquals(PanelOwner, this)) RefreshAdvertProgress();
         CheckIfItemBoughtOrNot();
     }
 

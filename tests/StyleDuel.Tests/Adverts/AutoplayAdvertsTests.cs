@@ -31,7 +31,8 @@ public sealed class AutoplayAdvertsTests
         Assert.True(play.rewardedAdverts > 0);
         Assert.NotEmpty(play.grants);
         Assert.Equal(play.grants.Sum(g => g.coins), play.granted);
-        Assert.Equal(coinsAtStart + MatchPayout.Win * play.wins + MatchPayout.Loss * play.losses + play.granted - play.spent, store.coins);
+        Assert.Equal(coinsAtStart + MatchPayout.Win * play.wins + MatchPayout.Loss * play.losses + play.granted - play.Ledger.spent, store.coins);
+        Assert.Equal(play.Ledger.Expected(), store.coins);
         Assert.Contains($"autoplay adverts={play.rewardedAdverts} coins_granted={play.granted} ", play.AdvertSummary());
     }
 }

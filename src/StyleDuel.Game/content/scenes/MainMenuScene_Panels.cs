@@ -58,8 +58,7 @@ internal static partial class MainMenuScene
         ctrl.soundSlider = VolumeRow(card, "Effects", "sound", 500, ctrl.soundChange, out ctrl.soundValueText);
         Button(card, "RateBtn", "Rate us", 250, 730, 400, 130, Gold, ctrl.RateUs, MenuSprites.Icon("star"), 50, textColor: Ink);
         Button(card, "MoreBtn", "More games", 710, 730, 400, 130, Sky, ctrl.MoreGames, MenuSprites.Icon("play"), 44);
-        ctrl.linkNoteText = "Both links open in your web browser.";
-        ctrl.linkNote = Label(card, "LinkNote", ctrl.linkNoteText, 480, 880, 880, 90, 36, InkSoft);
+        Label(card, "LinkNote", "Both links open in your web browser.", 480, 880, 880, 90, 36, InkSoft);
         return ctrl;
     }
 

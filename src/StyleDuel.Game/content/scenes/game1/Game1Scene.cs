@@ -105,6 +105,7 @@ public static partial class Game1Scene
         new GameObject("GameOverController", services.transform).AddComponent<GameOverController>();
         new GameObject("GameWinController", services.transform).AddComponent<GameWinController>();
         var cam = new GameObject("MainCamera", services.transform);
+        cam.AddComponent<Engine.Rendering.Camera>();
         cam.AddComponent<CameraController>();
         cam.AddComponent<CameraViewportHandler>();
         new GameObject("MobileSpec", services.transform).AddComponent<MobileSpec>();

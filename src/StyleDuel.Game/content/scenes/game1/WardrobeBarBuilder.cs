@@ -27,13 +27,14 @@ internal static partial class WardrobeBarBuilder
 
     /// <param name="bar">The bar behaviour (authored inactive; its Awake runs when the rig switches it on).</param>
     /// <param name="wardrobeBar"><c>Canvas/GamePlayPanel/WardrobeBar</c>; its parent holds the undo button.</param>
-    public static void Attach(InGameplayUIManager bar, Transform wardrobeBar)
+    /// <param name="gc">The match controller: every item press runs its item click first.</param>
+    public static void Attach(InGameplayUIManager bar, Transform wardrobeBar, GameController gc)
     {
         var zero = bar.gameObject.AddComponent<DisableButtonsWithZeroItems>();
         bar.dressUpCategoryButtons = BindStrip(bar, wardrobeBar.Find(DressUpStrip), zero);
         bar.makeUpCategoryButtons = BindStrip(bar, wardrobeBar.Find(MakeUpStrip), zero);
         bar.categoryButtons = bar.dressUpCategoryButtons;
-        BuildTemplates(wardrobeBar, bar);
+        BuildTemplates(wardrobeBar, bar, gc);
 
         var undo = new GameObject("Undo", bar.transform).AddComponent<Undo1>();
         // The undo button takes off the item of the category on show; its sound stays bound by the match builder.
@@ -98,15 +99,15 @@ internal static partial class WardrobeBarBuilder
     /// The templates sit in an inactive holder so they never show; each is authored active, so a copy is
     /// visible the moment the bar creates it.
     /// </summary>
-    private static void BuildTemplates(Transform wardrobeBar, InGameplayUIManager bar)
+    private static void BuildTemplates(Transform wardrobeBar, InGameplayUIManager bar, GameController gc)
     {
         var holder = Widgets.Rect("ItemTemplates", wardrobeBar, 0, 0, ItemWidth, ItemHeight);
         holder.SetActive(false);
-        foreach (var c in WardrobeRules.AllCategories) AssignTemplate(bar, c, MakeTemplate(holder.transform, c));
+        foreach (var c in WardrobeRules.AllCategories) AssignTemplate(bar, c, MakeTemplate(holder.transform, c, gc));
     }
 
     /// <summary>An item button: child 0 the icon, child 1 the lock badge, child 2 the worn mark (the order the handlers read).</summary>
-    private static ItemHandler MakeTemplate(Transform holder, PlayerState c)
+    private static ItemHandler MakeTemplate(Transform holder, PlayerState c, GameController gc)
     {
         var go = Widgets.Rect(c + "Template", holder, 0, 0, ItemWidth, ItemHeight);
         var plate = Widgets.Card(go, Color.white, 36);
@@ -129,6 +130,9 @@ internal static partial class WardrobeBarBuilder
         tick.raycastTarget = false;
         worn.SetActive(false);
         var handler = (ItemHandler)go.AddComponent(HandlerType(c));
+        // The item click runs first: it closes an open buy panel (taking its preview off), which run after the
+        // tap would close the panel a locked item has just opened.
+        button.onClick.AddListener(gc.ItemsSelectionCLick);
         button.onClick.AddListener(handler.Tap);
         return handler;
     }
