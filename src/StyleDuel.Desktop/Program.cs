@@ -20,6 +20,7 @@ public static class Program
             Console.Write(HostOptionsParser.HelpText());
             return 0;
         }
+        if (StartupChecks.Run(options, Console.Error) is int refused) return refused;
         if (options.ContactSheet != null) return ArtTools.WriteContactSheet(options.ContactSheet, options.Seed ?? 7);
         if (options.ArtBench) return ArtTools.Bench();
         if (options.BenchEngine) return EngineBench.Run(options);

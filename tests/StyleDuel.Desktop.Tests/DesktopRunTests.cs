@@ -57,6 +57,27 @@ public class DesktopRunTests
     }
 
     [Fact]
+    public void HeadlessAutoplayOnAFreshProfile_PlaysTheGuidedMatch_AndJournalsOnlyTheDesignAndRevenueEvents()
+    {
+        using var dir = new TempDir();
+        var result = DesktopProcess.RunGame(["--headless", "--autoplay", "2", "--seed", "7", "--data-dir", dir.Root], Timeout);
+        Assert.True(result.exitCode == 0, result.stdout + result.stderr);
+        Assert.Contains("autoplay matches=2 ", result.stdout);
+        Assert.Contains("errors=0", result.stdout);
+        using (var prefs = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(dir.Root, "prefs.json"))))
+        {
+            var launch = prefs.RootElement.GetProperty("values").EnumerateArray().Single(v => v.GetProperty("k").GetString() == "GameLaunch");
+            Assert.Equal(3, launch.GetProperty("v").GetInt32());
+        }
+        var journal = File.ReadAllLines(Path.Combine(dir.Root, "state", "analytics.jsonl"));
+        Assert.NotEmpty(journal);
+        // Only two events ever reach a service: the level panel's design event and the adverts' paid impressions.
+        Assert.All(journal, l => Assert.True(
+            l.Contains("\"sdk\":\"design\",\"event\":\"Dress_Up_Now_Clicked\"") || l.Contains("\"event\":\"ad_impression\""), l));
+        Assert.Contains(journal, l => l.Contains("Dress_Up_Now_Clicked"));
+    }
+
+    [Fact]
     public void UnknownOptionsAreRejected()
     {
         var result = DesktopProcess.RunGame(["--no-such-flag"], Timeout);

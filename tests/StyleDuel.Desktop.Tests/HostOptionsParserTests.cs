@@ -19,6 +19,9 @@ public class HostOptionsParserTests
         { "--contact-sheet /tmp/sheets --seed 3", new HostOptions { ContactSheet = "/tmp/sheets", Seed = 3 } },
         { "--art-bench", new HostOptions { ArtBench = true } },
         { "--headless --autoplay 20", new HostOptions { Headless = true, Autoplay = 20 } },
+        { "--ads instant", new HostOptions { Ads = "instant" } },
+        { "--ads-settings /tmp/a.json --ads-fill 0.25 --ads-latency 3", new HostOptions { AdsSettings = "/tmp/a.json", AdsFill = 0.25, AdsLatency = 3 } },
+        { "--ads-load-fail=1 --ads-show-fail 0", new HostOptions { AdsLoadFailures = 1, AdsShowFailures = 0 } },
     };
 
     [Theory]
@@ -41,6 +44,10 @@ public class HostOptionsParserTests
     [InlineData("--bench-engine", "--bench-engine needs --headless")]
     [InlineData("--contact-sheet", "--contact-sheet needs a value")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window")]
+    [InlineData("--ads fast", "--ads expects normal, instant or empty")]
+    [InlineData("--ads-fill 1.5", "--ads-fill must be between 0 and 1")]
+    [InlineData("--ads-latency soon", "--ads-latency expects a number")]
+    [InlineData("--ads-show-fail -0.1", "--ads-show-fail must be between 0 and 1")]
     public void RejectsBadCommandLinesWithAReason(string line, string reason)
     {
         Assert.Null(HostOptionsParser.Parse(Split(line), out var error));

@@ -29,4 +29,15 @@ public sealed record HostOptions
     public string? ContactSheet { get; init; }
     /// <summary>Rasterise one level's whole art set at the 540x960 scale and print the time taken.</summary>
     public bool ArtBench { get; init; }
+
+    /// <summary>Advert behaviour mode: "normal", "instant" or "empty"; null keeps the settings file's.</summary>
+    public string? Ads { get; init; }
+    /// <summary>The advert settings file; null uses adverts.json in the config folder (or in <see cref="DataDir"/>).</summary>
+    public string? AdsSettings { get; init; }
+    public double? AdsFill { get; init; }
+    public double? AdsLatency { get; init; }
+    public double? AdsLoadFailures { get; init; }
+    public double? AdsShowFailures { get; init; }
+    /// <summary>Read the level catalogue from the *.json files of this folder instead of the built-in one (development).</summary>
+    public string? Levels { get; init; }
 }

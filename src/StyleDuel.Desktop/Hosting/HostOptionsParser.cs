@@ -42,6 +42,9 @@ public static class HostOptionsParser
             (o, v) => o with { ContactSheet = NonEmpty(v, "--contact-sheet") }),
         new("--art-bench", null, "rasterise one level's art set at the 540x960 scale on one core and print the time",
             (o, _) => o with { ArtBench = true }),
+        .. AdvertOptions.Specs,
+        new("--levels", "DIR", "play the level files DIR/*.json instead of the built-in levels (checked at start; development)",
+            (o, v) => o with { Levels = NonEmpty(v, "--levels") }),
     ];
 
     /// <summary>Parses <paramref name="args"/>; on failure returns null and a message naming the bad argument.</summary>

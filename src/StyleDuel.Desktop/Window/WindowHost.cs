@@ -51,6 +51,7 @@ public sealed class WindowHost
         engine.host = host;
         var renderer = new DrawListRenderer(log);
         var target = new CanvasTarget();
+        var captureTarget = new CanvasTarget();
         var pointer = new PointerTracker();
         var keyboard = new KeyboardInput(log);
         int exitCode = 0;
@@ -60,7 +61,7 @@ public sealed class WindowHost
             // Automated runs (--frames) start windowed unless asked, whatever was remembered.
             bool fullscreen = _options.Fullscreen ?? (_options.Frames == null && engine.prefs.GetInt(FullscreenPref, 0) == 1);
             if (fullscreen) Raylib.ToggleBorderlessWindowed();
-            exitCode = Loop(engine, host, renderer, target, pointer, keyboard);
+            exitCode = Loop(engine, host, renderer, target, captureTarget, pointer, keyboard);
         }
         finally
         {
@@ -68,6 +69,7 @@ public sealed class WindowHost
             engine.Shutdown();
             renderer.Dispose();
             target.Dispose();
+            captureTarget.Dispose();
             audio?.Dispose();
             Raylib.CloseWindow();
             fileLog.Dispose();
@@ -76,7 +78,7 @@ public sealed class WindowHost
     }
 
     private int Loop(GameEngine engine, DesktopHostServices host, DrawListRenderer renderer, CanvasTarget target,
-        PointerTracker pointer, KeyboardInput keyboard)
+        CanvasTarget captureTarget, PointerTracker pointer, KeyboardInput keyboard)
     {
         bool benchRun = _options.Bench;
         int frames = _options.Frames ?? int.MaxValue;
@@ -85,7 +87,7 @@ public sealed class WindowHost
         int exitCode = 0;
         int fps = -1;
         // Made once: converting the method group in the loop would allocate a delegate every frame.
-        Func<CanvasPixels?> readPixels = target.ReadPixels;
+        Func<CanvasPixels?> readPixels = target.ReadPixels, readCapture = captureTarget.ReadPixels;
         var eviction = new SceneTextureEviction(engine.scenes, renderer.sprites);
         var clock = new FrameClock();
         var autoplay = _options.Autoplay is int duels
@@ -110,6 +112,7 @@ public sealed class WindowHost
             engine.Tick(frame == 0 ? 1f / 60f : dt);
             if (engine.application.hasQuit) break;
 
+            if (host.HasPendingCaptures) DrawCapture(engine, host, renderer, captureTarget, readCapture);
             var shot = DrawFrame(engine, host, renderer, target, readPixels, box, screenW, frame, lastFrame ? screenshot : null);
             bench?.FrameShown(frame, clock.FrameMilliseconds());
             if (lastFrame && screenshot != null && !screenshot.Save(engine, shot)) exitCode = 1;
@@ -164,6 +167,23 @@ public sealed class WindowHost
             new Rectangle(box.X, box.Y, box.Width, box.Height), System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
         Raylib.EndDrawing();
         return pixels;
+    }
+
+    /// <summary>
+    /// A picture the game asked for (<see cref="DesktopHostServices.CaptureScreenPng"/>) is the frame just built,
+    /// drawn once more at the canvas's own size, whatever the window's size.
+    /// </summary>
+    private static void DrawCapture(GameEngine engine, DesktopHostServices host, DrawListRenderer renderer, CanvasTarget capture,
+        Func<CanvasPixels?> readCapture)
+    {
+        int w = Math.Max(1, engine.application.screenWidth), h = Math.Max(1, engine.application.screenHeight);
+        capture.Ensure(w, h);
+        renderer.Prepare(engine.drawList, w / Letterbox.ReferenceWidth, h / Letterbox.ReferenceHeight, w, h);
+        renderer.sprites.WaitForPending(10_000);
+        Raylib.BeginTextureMode(capture.Texture);
+        renderer.Draw(engine.drawList);
+        Raylib.EndTextureMode();
+        host.CompleteCaptures(readCapture);
     }
 
     /// <summary>The canvas texture covers the letterbox at the display's density, but never more than the

@@ -57,6 +57,8 @@ public sealed class SceneRenderer
             if (g.world) worldHitStart = _hits.Count;
             _hits.AddRange(g.hits);
         }
+        // Overlay labels go over everything and take no touches.
+        engine.overlay.Emit(list, engine.font);
     }
 
     private RenderGroup NewGroup(int order, ref int pooled)

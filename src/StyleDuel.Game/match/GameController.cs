@@ -107,13 +107,13 @@ public sealed partial class GameController : MonoBehaviour
         PlatformServices.analytics?.CustomEvent("Model" + (_dataController?.modelCharacter ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Hides the lock badges of the bought categories (all of them while premium is on).</summary>
+    /// <summary>Hides the lock badges of the bought categories (all of them while the global unlock flag is on).</summary>
     private void ApplyCategoryLocks()
     {
         bool necklace = PlayerPrefs.GetInt(PrefKeys.NeckLaceCategory, 0) == 1;
         bool earrings = PlayerPrefs.GetInt(PrefKeys.EarringCategory, 0) == 1;
         bool head = PlayerPrefs.GetInt(PrefKeys.HeadAccessoryCategory, 0) == 1;
-        if (PlatformServices.premiumUnlocked() || (necklace && earrings && head))
+        if ((CheckIfTestBuild.instance?.testBuild ?? false) || (necklace && earrings && head))
         {
             NecklaceCategoryLock?.SetActive(false);
             EarringCategoryLock?.SetActive(false);

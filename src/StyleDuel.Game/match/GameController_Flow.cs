@@ -58,6 +58,7 @@ public sealed partial class GameController
     /// <summary>Submit: totals the look, shows both scores and starts the countdown.</summary>
     public void showSubmitPanel()
     {
+        _submitted = true;
         forwardCLick();
         PreviewPanel?.SetActive(false);
         SubmitPanel?.SetActive(true);

@@ -91,11 +91,11 @@ public sealed partial class MenuController : MonoBehaviour
 
     public void display() => containerGO?.SetActive(true);
 
+    /// <summary>Plays the backward click, then hides the hub.</summary>
     public void hide()
     {
-        bool was = containerGO && containerGO!.activeSelf;
+        Sound(MenuAudioLibrary.BackwardButtonCLick);
         containerGO?.SetActive(false);
-        if (was) Sound(MenuAudioLibrary.BackwardButtonCLick);
     }
 
     public void showDecor() => ComingSoon(decorButtonAnimator, popupImageDecor, ref _hideDecor, "Decor");

@@ -61,6 +61,38 @@ public static class PrefKeys
     public const string DailyPack2Bought = "DailyPack2Bought";
     public const string DoNotShowAds = "DoNotShowAds";
 
+    // ---- Advert-funded offers, premium and shop ----
+    public const string DailyPackOffers = "DailyPackOffers";
+    public const string dailyOffer1 = "dailyOffer1";
+    public const string dailyOffer2 = "dailyOffer2";
+    public const string premiumOffer = "premiumOffer";
+    public const string weeklu_pack = "weeklu_pack";
+    public const string days = "days";
+    public const string DollarOffer2 = "2DollarOffer";
+    public const string DollarOffer4 = "4DollarOffer";
+    public const string DollarOffer15 = "15DollarOffer";
+    public const string DollarOffer25 = "25DollarOffer";
+
+    // ---- Per-item premium marks: a prefix, then the item's index ----
+    public const string DressUnlockedFor7Days = "DressUnlockedFor7Days";
+    public const string TopUnlockedFor7Days = "TopUnlockedFor7Days";
+    public const string BottomUnlockedFor7Days = "BottomUnlockedFor7Days";
+    public const string ShoeUnlockedFor7Days = "ShoeUnlockedFor7Days";
+    public const string PurseUnlockedFor7Days = "PurseUnlockedFor7Days";
+    public const string LipstickUnlockedFor7Days = "LipstickUnlockedFor7Days";
+    public const string BlushUnlockedFor7Days = "BlushUnlockedFor7Days";
+    public const string EarringUnlockedFor7Days = "EarringUnlockedFor7Days";
+    public const string EyebrowUnlockedFor7Days = "EyebrowUnlockedFor7Days";
+    public const string EyeshadowUnlockedFor7Days = "EyeshadowUnlockedFor7Days";
+    public const string EyelashUnlockedFor7Days = "EyelashUnlockedFor7Days";
+    public const string HairUnlockedFor7Days = "HairUnlockedFor7Days";
+    public const string NecklaceUnlockedFor7Days = "NecklaceUnlockedFor7Days";
+    public const string NosepinsUnlockedFor7Days = "NosepinsUnlockedFor7Days";
+    public const string LensUnlockedFor7Days = "LensUnlockedFor7Days";
+    public const string BraceletUnlockedFor7Days = "BraceletUnlockedFor7Days";
+    public const string HeadaccessoryUnlockedFor7Days = "HeadaccessoryUnlockedFor7Days";
+    public const string ScarfUnlockedFor7Days = "ScarfUnlockedFor7Days";
+
     // ---- Energy ----
     public const string totalEnergy = "totalEnergy";
     public const string nextEnergyTime = "nextEnergyTime";
@@ -97,6 +129,12 @@ public static class PrefKeys
     public const string subChapters = "subChapters";
     public const string freeLevels = "freeLevels";
     public const string levelsHolidayCompleted = "levelsHolidayCompleted";
+
+    // ---- Guided first match and analytics markers ----
+    /// <summary>The guided level's duel level; capital S, not the draw's "selectedLevel".</summary>
+    public const string SelectedLevel = "SelectedLevel";
+    public const string app_install = "app_install";
+    public const string TutorialStarted = "TutorialStarted";
 
     // ---- Keys built from parts ----
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);

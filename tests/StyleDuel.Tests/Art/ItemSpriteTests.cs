@@ -57,14 +57,34 @@ public class ItemSpriteTests
     [InlineData(PlayerState.Hair, "curls #2e1a14 #7a4630 plain")]
     [InlineData(PlayerState.Top, "blouse #ffffff #f2559b floral")]
     [InlineData(PlayerState.Eyelashes, "winged #1a1012")]
-    public void Same_style_text_gives_the_same_sprite_and_pixels(PlayerState cat, string text)
+    public void Same_style_text_is_cached_as_one_sprite(PlayerState cat, string text)
     {
-        var a = ItemArt.Worn(ItemStyle.Parse(cat, text), 1);
-        var b = ItemArt.Worn(ItemStyle.Parse(cat, text), 1);
-        Assert.Same(a, b);
-        Assert.Equal(Pixels.Bytes(a, 0.5f), Pixels.Bytes(b, 0.5f));
-        var icon = ItemArt.Icon(ItemStyle.Parse(cat, text), 1);
-        Assert.Equal(Pixels.Bytes(icon, 0.5f), Pixels.Bytes(icon, 0.5f));
+        Assert.Same(ItemArt.Worn(ItemStyle.Parse(cat, text), 1), ItemArt.Worn(ItemStyle.Parse(cat, text), 1));
+        Assert.Same(ItemArt.Icon(ItemStyle.Parse(cat, text), 1), ItemArt.Icon(ItemStyle.Parse(cat, text), 1));
+    }
+
+    // Per-model categories and shared ones, each asked for on every model in turn: a cache key that left out
+    // something the drawing reads (the model, say) would hand a later model the first model's pixels.
+    [Theory]
+    [InlineData(PlayerState.Hair, "bob #6b3a26 #a0522d plain")]
+    [InlineData(PlayerState.Lipstick, "matte #c2185b")]
+    [InlineData(PlayerState.EyeShadow, "soft #8e7cc3 #ffffff")]
+    [InlineData(PlayerState.Shoes, "heels #e53935")]
+    [InlineData(PlayerState.Dress, "aline #3f51b5 #ffffff dots")]
+    [InlineData(PlayerState.Earrings, "hoops #ffd54f")]
+    public void Cached_sprites_match_a_fresh_drawing_for_every_model(PlayerState cat, string text)
+    {
+        var style = ItemStyle.Parse(cat, text);
+        var source = RigLayout.SpriteSource(RigLayout.LayersFor(cat)[0]);
+        var anchor = RigLayout.Anchor(source);
+        for (int m = 0; m < ModelArt.Count; m++)
+        {
+            var look = ModelLooks.Model(m);
+            var fresh = SpriteCache.Framed("test/" + Guid.NewGuid().ToString("N"), anchor, c => ItemDraw.Draw(c, style, look, source, Expression.Idle));
+            Assert.True(Pixels.Bytes(fresh, 0.5f).SequenceEqual(Pixels.Bytes(ItemArt.Worn(style, m), 0.5f)), $"{cat} worn sprite of model {m} is not its own drawing");
+            var freshIcon = SpriteCache.Get("test/" + Guid.NewGuid().ToString("N"), ItemArt.IconSize, ItemArt.IconSize, (c, w, h) => ItemIcon.Draw(c, w, h, style, look));
+            Assert.True(Pixels.Bytes(freshIcon, 0.5f).SequenceEqual(Pixels.Bytes(ItemArt.Icon(style, m), 0.5f)), $"{cat} icon of model {m} is not its own drawing");
+        }
     }
 
     [Fact]

@@ -24,6 +24,7 @@ internal sealed class MenuHost : IDisposable
         runner = TestHost.Create(reg, seed, this.prefs, audio: audio);
         PlatformServices.adverts = ads;
         PlatformServices.analytics = analytics;
+        PlatformServices.designEvents = analytics;
         if (load) Load(firstScene);
     }
 
@@ -56,5 +57,7 @@ internal sealed class RecordingAnalytics : IAnalyticsEvents, IDesignEvents
     public void LevelCompleteEvent(string name) => events.Add("complete:" + name);
     public void LevelFailedEvent(string name) => events.Add("failed:" + name);
     public void CustomEvent(string name) => events.Add(name);
+    public void Initialize() { }
     public void DesignEvent(string name) => events.Add("design:" + name);
+    public void ProgressionEvent(ProgressionStatus status, string name) => events.Add($"progression:{status}:{name}");
 }

@@ -1,5 +1,6 @@
 using StyleDuel.Engine.Input;
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Game.Content.Sound;
 using StyleDuel.Game.Menu;
 
 namespace StyleDuel.Tests.Menu;
@@ -185,5 +186,40 @@ public sealed class MenuShellTests
         Assert.Equal(1, h.analytics.events.Count(e => e == "Start new game"));
         h.runner.Advance(1.2f);
         Assert.True(LevelsSelection._instance.Get()!.drawing);
+    }
+    public static TheoryData<string> HiddenPanels => new() { "exit", "settings", "premium", "daily", "shop", "stats", "hub" };
+
+    [Theory]
+    [MemberData(nameof(HiddenPanels))]
+    public void Hide_PlaysTheBackwardClickFirst_EvenWhenThePanelIsAlreadyHidden(string panel)
+    {
+        using var h = Returning();
+        h.runner.Advance(0.5f);
+        Action hide = panel switch
+        {
+            "exit" => () => ExitController.instance!.hide(),
+            "settings" => () => SettingsController.instance!.hide(),
+            "premium" => () => PremiumOfferController.instance!.hide(),
+            "daily" => () => DailyOfferController.instance!.hide(),
+            "shop" => () => ShopController.instance!.hide(),
+            "stats" => () => StatsController.instance!.hide(),
+            _ => () => h.menu.hide(),
+        };
+        if (panel == "hub") { h.menu.hide(); h.runner.Advance(0.5f); }
+        int before = h.played.Count(c => c == SoundBank.RemoveClip.name);
+        hide();
+        Assert.Equal(before + 1, h.played.Count(c => c == SoundBank.RemoveClip.name));
+    }
+
+    [Fact]
+    public void APanelSwitch_IsOneForwardClick_ThenTheBackwardClicksTheIntervalLetThrough()
+    {
+        using var h = Returning();
+        h.runner.Advance(0.5f);
+        int from = h.played.Count();
+        h.Click("Menu/Hub/TopBar/SettingsBtn");
+        var clicks = h.played.Skip(from).Where(c => c == SoundBank.ClickClip.name || c == SoundBank.RemoveClip.name).ToArray();
+        // Eight other panels are hidden in the same instant; the backward click's interval lets one through.
+        Assert.Equal(new[] { SoundBank.ClickClip.name, SoundBank.RemoveClip.name }, clicks);
     }
 }

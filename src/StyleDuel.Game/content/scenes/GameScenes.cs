@@ -22,7 +22,7 @@ public static class GameScenes
         LevelCatalogue.Check();
         var reg = new SceneRegistry(Duel);
         reg.Add(SplashScene.Name, SplashScene.Build);
-        reg.Add(MainMenuScene.Name, MainMenuScene.Build);
+        reg.Add(MainMenuScene.Path, MainMenuScene.Build);
         reg.Add(Game1Scene.Path, Game1Scene.Build);
         return reg;
     }

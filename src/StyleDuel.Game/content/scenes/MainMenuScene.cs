@@ -18,11 +18,17 @@ namespace StyleDuel.Game.Content.Scenes;
 internal static partial class MainMenuScene
 {
     public const string Name = "MainMenu";
+    /// <summary>The scene's path (it loads by <see cref="Name"/> as well).</summary>
+    public const string Path = "NewRunway/Scene/" + Name;
 
     public static void Build(Scene scene)
     {
         DataController.EnsureInstance();
         TapEffect.Ensure();
+        AnalyticsObjects.Add(startupHooks: false);
+        PremiumObjects.Ensure();
+        var ads = AdvertObjects.Add();
+        ads.gameObject.AddComponent<Ads.MenuAdsContoller>();
         BuildAudio();
         var menuRoot = Canvas("Menu", 0);
         var menu = menuRoot.AddComponent<MenuController>();
@@ -34,9 +40,9 @@ internal static partial class MainMenuScene
         var settings = BuildSettingsPanel();
         var exit = BuildExitPanel();
         var stats = BuildStatsPanel(out var statsCoins);
-        var premium = BuildOfferPanel<PremiumOfferController>("PremiumPanel", "Premium", Gold, "crown", out var premiumCoins);
-        var daily = BuildOfferPanel<DailyOfferController>("DailyPanel", "Daily offers", Mint, "gift", out var dailyCoins);
-        var shop = BuildOfferPanel<ShopController>("ShopPanel", "Shop", Sky, "bag", out var shopCoins);
+        BuildPremiumPanel(out var premiumCoins);
+        BuildDailyPanel(out var dailyCoins);
+        BuildShopPanel(out var shopCoins);
         var leaderboard = BuildSlotPanel("LeaderboardPanel", "Leaderboard", Violet);
         var energy = BuildSlotPanel("EnergyPanel", "Energy", Mint);
         var dailyReward = BuildSlotPanel("DailyRewardPanel", "Daily reward", Pink);
@@ -50,6 +56,7 @@ internal static partial class MainMenuScene
         menu.statscoins = statsCoins;
 
         BuildHub(hub, menu, leaderboard, energy, dailyReward);
+        AdvertObjects.LoadingOverlay(ads, 50);
     }
 
     private static void BuildAudio()

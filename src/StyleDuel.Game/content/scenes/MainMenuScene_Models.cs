@@ -85,8 +85,6 @@ internal static partial class MainMenuScene
         ctrl.BuyWithAds = Button(card, "BuyAdsBtn", "", 450, 600, 720, 140, Sky, ctrl.BuyCategoryWithAds, MenuSprites.Icon("ad"), 54);
         Label(ctrl.BuyWithAds.gameObject, "Label", "Watch videos", 350, 65, 360, 90, 50, Color.white, bold: true);
         ctrl.AdsCountText = Label(ctrl.BuyWithAds.gameObject, "Count", "0/0", 625, 65, 150, 80, 50, Ink, bold: true);
-        ctrl.AdsNotice = Label(card, "AdsNotice", "", 450, 708, 820, 96, 40, Coral, bold: true);
-        ctrl.AdsNotice.gameObject.SetActive(false);
         var notEnough = Box(card, "Notenoughcoins", 450, 520, 820, 260);
         Label(notEnough, "Text", "Not enough coins yet. Win duels to earn more, then come back!", 410, 130, 780, 200, 52, Coral, bold: true);
         notEnough.SetActive(false);

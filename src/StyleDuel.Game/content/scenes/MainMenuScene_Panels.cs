@@ -58,8 +58,7 @@ internal static partial class MainMenuScene
         ctrl.soundSlider = VolumeRow(card, "Effects", "sound", 500, ctrl.soundChange, out ctrl.soundValueText);
         Button(card, "RateBtn", "Rate us", 250, 730, 400, 130, Gold, ctrl.RateUs, MenuSprites.Icon("star"), 50, textColor: Ink);
         Button(card, "MoreBtn", "More games", 710, 730, 400, 130, Sky, ctrl.MoreGames, MenuSprites.Icon("play"), 44);
-        ctrl.linkNoteText = "Both links open in your web browser.";
-        ctrl.linkNote = Label(card, "LinkNote", ctrl.linkNoteText, 480, 880, 880, 90, 36, InkSoft);
+        Label(card, "LinkNote", "Both links open in your web browser.", 480, 880, 880, 90, 36, InkSoft);
         return ctrl;
     }
 
@@ -97,26 +96,6 @@ internal static partial class MainMenuScene
         Label(card, "Question", "Do you want to quit StyleDuel? Your coins and models are saved.", 480, 280, 840, 150, 48, Ink);
         Button(card, "StayBtn", "Stay", 250, 500, 400, 130, Mint, ctrl.hide, MenuSprites.Icon("back"), 56);
         Button(card, "QuitBtn", "Quit", 710, 500, 400, 130, Coral, ctrl.ExitGame, MenuSprites.Icon("exit"), 56);
-        return ctrl;
-    }
-
-    private static void Nothing() { }
-
-    private static T BuildOfferPanel<T>(string name, string title, Color accent, string icon, out Text coins) where T : MenuPanel, new()
-    {
-        var (_, ctrl, container) = PanelRoot<T>(name, 10);
-        Action hide = ctrl switch
-        {
-            PremiumOfferController p => p.hide,
-            DailyOfferController d => d.hide,
-            ShopController s => s.hide,
-            _ => Nothing,
-        };
-        Sheet(container, title, 1200, hide, out var card, accent, withCoins: true);
-        coins = CoinPill(card, 810, 80);
-        var content = Box(card, "Content", 480, 680, 880, 960);
-        Fill(Box(content, "Icon", 440, 380, 200, 200), accent.WithAlpha(0.35f), MenuSprites.Icon(icon)).preserveAspect = true;
-        Label(content, "Empty", "Nothing on offer right now. Check back soon!", 440, 560, 800, 120, 44, InkSoft);
         return ctrl;
     }
 

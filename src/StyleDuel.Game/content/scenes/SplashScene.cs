@@ -23,6 +23,12 @@ internal static class SplashScene
     {
         DataController.EnsureInstance();
         TapEffect.Ensure();
+        AnalyticsObjects.Add(startupHooks: true);
+        PremiumObjects.Ensure();
+        AdvertObjects.Add();
+        new GameObject("ApplicationController").AddComponent<ApplicationController>();
+        // The frame-rate overlay keeps itself across scenes; the splash runs once per start, so there is one.
+        new GameObject("Fps").AddComponent<Match.Fps>();
         var root = Canvas("Splash", 0);
         var splash = root.AddComponent<Splash>();
         Fill(Stretch(root, "Background"), Color.white, MenuArt.Background("splash"));

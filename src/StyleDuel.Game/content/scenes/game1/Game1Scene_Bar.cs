@@ -87,7 +87,7 @@ public static partial class Game1Scene
         Widgets.Caption(soon.transform, "Text", "Coming soon!", 46, Color.white);
         soon.SetActive(false);
         b.bar.comingSoon = soon;
-        WardrobeBarBuilder.Attach(b.bar, bar.transform);
+        WardrobeBarBuilder.Attach(b.bar, bar.transform, b.gc);
     }
 
     private static Animator Strip(Game1Build b, Transform parent, string name, (PlayerState category, string label)[] cats,

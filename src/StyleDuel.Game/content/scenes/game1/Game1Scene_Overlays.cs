@@ -33,8 +33,7 @@ public static partial class Game1Scene
         var blocker = Hidden(Widgets.Stretch(b.canvas, "UnclickablePanel"));
         blocker.AddComponent<Image>().color = Color.clear;
         b.gc.UnclickablePanel = blocker;
-        b.gc.tutorialStick = Hidden(Widgets.Stretch(b.canvas, "TutorialStick"));
-        b.gc.tutorialScript = Hidden(Widgets.Stretch(b.canvas, "TutorialScript"));
+        Tutorial(b);
 
         LoadingPanel(b);
     }
@@ -84,6 +83,9 @@ public static partial class Game1Scene
         Widgets.Pill("ResumeButton", card.transform, 130, 500, 600, 130, Palette.Pink, "RESUME", b.gc.GameResumed, "play", 54);
         Widgets.Pill("HomeButton", card.transform, 130, 660, 290, 120, Palette.Violet, "HOME", b.gc.Home, "home", 44);
         Widgets.Pill("RestartButton", card.transform, 440, 660, 290, 120, Palette.Mint, "RETRY", b.gc.GameRestart, "restart", 44);
+        // The device's diagnostic memory verdict, kept small at the foot of the card.
+        var ram = Widgets.Caption(card.transform, "RamCheck", "", 26, Palette.InkSoft, bold: false, x: 0, y: 820, w: 860, h: 50);
+        ram.gameObject.AddComponent<checkRam>().textttt = ram;
         var controller = new GameObject("PauseController", b.canvas).AddComponent<PauseController>();
         controller.containerGO = panel;
     }

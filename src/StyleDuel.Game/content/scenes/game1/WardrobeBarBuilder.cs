@@ -11,8 +11,8 @@ namespace StyleDuel.Game.Content.Scenes.Game1;
 /// <summary>
 /// Brings the wardrobe to life inside the Game1 bar the match builder laid out: binds the category buttons of
 /// both strips to the bar, adds one item-button template per category (the bar copies them into
-/// <c>ItemScrollView</c>), the zero-item holder, the category undo (bound to the undo button too) and the
-/// global unlock flag holder. Layout stays with the match builder; this only adds behaviour and templates.
+/// <c>ItemScrollView</c>), the zero-item holder and the category undo (bound to the undo button too).
+/// Layout stays with the match builder; this only adds behaviour and templates.
 /// </summary>
 internal static partial class WardrobeBarBuilder
 {
@@ -24,15 +24,15 @@ internal static partial class WardrobeBarBuilder
 
     /// <param name="bar">The bar behaviour (authored inactive; its Awake runs when the rig switches it on).</param>
     /// <param name="wardrobeBar"><c>Canvas/GamePlayPanel/WardrobeBar</c>; its parent holds the undo button.</param>
-    public static void Attach(InGameplayUIManager bar, Transform wardrobeBar)
+    /// <param name="gc">The match controller: every item press runs its item click first.</param>
+    public static void Attach(InGameplayUIManager bar, Transform wardrobeBar, GameController gc)
     {
         var zero = bar.gameObject.AddComponent<DisableButtonsWithZeroItems>();
         bar.dressUpCategoryButtons = BindStrip(bar, wardrobeBar.Find(DressUpStrip), zero);
         bar.makeUpCategoryButtons = BindStrip(bar, wardrobeBar.Find(MakeUpStrip), zero);
         bar.categoryButtons = bar.dressUpCategoryButtons;
-        BuildTemplates(wardrobeBar, bar);
+        BuildTemplates(wardrobeBar, bar, gc);
 
-        new GameObject("Flags", bar.transform).AddComponent<CheckIfTestBuild>();
         var undo = new GameObject("Undo", bar.transform).AddComponent<Undo1>();
         // The undo button takes off the item of the category on show; its sound stays bound by the match builder.
         var undoButton = wardrobeBar.parent?.Find("UndoButton")?.gameObject.GetComponent<Button>();
@@ -96,11 +96,11 @@ internal static partial class WardrobeBarBuilder
     /// The templates sit in an inactive holder so they never show; each is authored active, so a copy is
     /// visible the moment the bar creates it.
     /// </summary>
-    private static void BuildTemplates(Transform wardrobeBar, InGameplayUIManager bar)
+    private static void BuildTemplates(Transform wardrobeBar, InGameplayUIManager bar, GameController gc)
     {
         var holder = Widgets.Rect("ItemTemplates", wardrobeBar, 0, 0, ItemWidth, ItemHeight);
         holder.SetActive(false);
-        foreach (var c in WardrobeRules.AllCategories) AssignTemplate(bar, c, MakeTemplate(holder.transform, c));
+        foreach (var c in WardrobeRules.AllCategories) AssignTemplate(bar, c, MakeTemplate(holder.transform, c, gc));
     }
 
     /// <summary>
@@ -108,7 +108,7 @@ internal static partial class WardrobeBarBuilder
     /// The icon's own card is the tile's only frame; the worn mark (a pink ring and check) is the one selected look,
     /// so the button itself shows no tint when the handlers make the worn item's button non-interactable.
     /// </summary>
-    private static ItemHandler MakeTemplate(Transform holder, PlayerState c)
+    private static ItemHandler MakeTemplate(Transform holder, PlayerState c, GameController gc)
     {
         var go = Widgets.Rect(c + "Template", holder, 0, 0, ItemWidth, ItemHeight);
         var plate = Widgets.Fill(go, Color.clear, touch: true);
@@ -128,6 +128,9 @@ internal static partial class WardrobeBarBuilder
         Widgets.Fill(worn, Color.white, UiKit.ItemSelection(ItemWidth, ItemHeight));
         worn.SetActive(false);
         var handler = (ItemHandler)go.AddComponent(HandlerType(c));
+        // The item click runs first: it closes an open buy panel (taking its preview off), which run after the
+        // tap would close the panel a locked item has just opened.
+        button.onClick.AddListener(gc.ItemsSelectionCLick);
         button.onClick.AddListener(handler.Tap);
         return handler;
     }
