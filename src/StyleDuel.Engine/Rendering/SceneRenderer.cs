@@ -57,6 +57,7 @@ public sealed class SceneRenderer
             if (g.world) worldHitStart = _hits.Count;
             _hits.AddRange(g.hits);
         }
+        engine.ui.navigation.EmitRing(list);
     }
 
     private RenderGroup NewGroup(int order, ref int pooled)
