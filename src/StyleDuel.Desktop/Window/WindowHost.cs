@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using StyleDuel.Desktop.Audio;
 using StyleDuel.Desktop.Branding;
@@ -23,6 +24,8 @@ public sealed partial class WindowHost
 
     private readonly HostOptions _options;
     private readonly CrashReporter? _crash;
+    // Set from the signal thread: a polite stop (logout, kill, Ctrl+C) ends the loop like closing the window.
+    private volatile bool _stopRequested;
 
     public WindowHost(HostOptions options, CrashReporter? crash = null) { _options = options; _crash = crash; }
 
@@ -67,6 +70,8 @@ public sealed partial class WindowHost
         var stateFile = new WindowStateFile(WindowStateFile.DefaultPath(Environment.GetEnvironmentVariable, _options.DataDir),
             m => engine.log.Write(LogKind.Warning, m));
         var placement = new PlacementKeeper(_options, stateFile, engine, Automated);
+        using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopOnSignal);
+        using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopOnSignal);
         int exitCode = 0;
         try
         {
@@ -89,6 +94,12 @@ public sealed partial class WindowHost
             fileLog.Dispose();
         }
         return exitCode;
+    }
+
+    private void StopOnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _stopRequested = true;
     }
 
     /// <summary>Everything a frame works with.</summary>
@@ -121,7 +132,7 @@ public sealed partial class WindowHost
             bench?.FrameStarting(lastFrame);
             s.renderer.sprites.BeginFrame(frame);
             eviction.EvictIfDue(frame);
-            if (Raylib.WindowShouldClose()) { s.pointer.Cancel(engine.input); engine.Quit(); break; }
+            if (Raylib.WindowShouldClose() || _stopRequested) { s.pointer.Cancel(engine.input); engine.Quit(); break; }
 
             var box = PollInput(engine, s.pointer, s.keyboard, s.placement, out int screenW);
             activity.Update(s.pointer);

@@ -22,7 +22,7 @@ public sealed partial class FocusNavigator
     public Color ringColor = new(1f, 0.86f, 0.24f);
     public Color ringShadow = new(0.16f, 0.06f, 0.23f, 0.75f);
     /// <summary>Gap between the widget's edge and the ring, and the ring's width, in canvas pixels.</summary>
-    public float ringGap = 8f, ringWidth = 7f;
+    public float ringGap = 8f, ringWidth = 8f;
 
     private readonly PointerEventData _data = new();
     private readonly List<Selectable> _candidates = new(32);
@@ -121,36 +121,51 @@ public sealed partial class FocusNavigator
         }
     }
 
-    /// <summary>Adds the ring to the end of the frame's draw list (over every canvas).</summary>
+    /// <summary>Adds the ring to the end of the frame's draw list (over every canvas): a rounded outline around
+    /// the widget, bright on a dark edge so it shows on light and dark art alike.</summary>
     internal void EmitRing(DrawList list)
     {
         if (!ringVisible || _focused!.isDestroyed || !_focused.activeInHierarchy) return;
         var r = _focused.rectTransform!.worldRect;
-        float g = ringGap, w = ringWidth;
-        var outer = new RectF(r.x - g - w, r.y - g - w, r.width + 2 * (g + w), r.height + 2 * (g + w));
-        Frame(list, Grow(outer, 3), w + 6, ringShadow);
-        Frame(list, outer, w, ringColor);
+        float pad = ringGap + ringWidth + 4f;
+        // Sizes are rounded so a pulsing or sliding widget reuses a few ring pictures.
+        float w = MathF.Ceiling((r.width + 2 * pad) / 8f) * 8f, h = MathF.Ceiling((r.height + 2 * pad) / 8f) * 8f;
+        var sprite = RingSprite(w, h);
+        var dest = new RectF(r.centerX - w / 2, r.centerY - h / 2, w, h);
+        list.Add(new DrawCommand
+        {
+            kind = DrawKind.Sprite,
+            sprite = sprite,
+            dest = dest,
+            originX = dest.x,
+            originY = dest.y,
+            color = Color.white,
+            clip = RectF.Infinite,
+            scale = 1f,
+        });
     }
 
-    private static RectF Grow(RectF r, float by) => new(r.x - by, r.y - by, r.width + 2 * by, r.height + 2 * by);
+    private readonly Dictionary<(float, float), Sprite> _rings = new();
 
-    /// <summary>A hollow rectangle as four bars.</summary>
-    private static void Frame(DrawList list, RectF o, float w, Color color)
+    private Sprite RingSprite(float w, float h)
     {
-        Bar(list, new RectF(o.x, o.y, o.width, w), color);
-        Bar(list, new RectF(o.x, o.yMax - w, o.width, w), color);
-        Bar(list, new RectF(o.x, o.y + w, w, o.height - 2 * w), color);
-        Bar(list, new RectF(o.xMax - w, o.y + w, w, o.height - 2 * w), color);
+        if (_rings.TryGetValue((w, h), out var s)) return s;
+        if (_rings.Count > 64) _rings.Clear();
+        float width = ringWidth, inset = 4f + width / 2f;
+        var fg = ringColor; var bg = ringShadow;
+        s = Sprite.FromVector($"ui/focus-ring/{w}x{h}/{width}/{fg.ToRgba32():X8}/{bg.ToRgba32():X8}", w, h, (c, cw, ch) =>
+        {
+            var rect = new SkiaSharp.SKRect(inset, inset, cw - inset, ch - inset);
+            float radius = MathF.Min(rect.Height / 2f, 56f);
+            using var edge = new SkiaSharp.SKPaint { IsAntialias = true, Style = SkiaSharp.SKPaintStyle.Stroke, StrokeWidth = width + 6f, Color = Sk(bg) };
+            c.DrawRoundRect(rect, radius, radius, edge);
+            using var ring = new SkiaSharp.SKPaint { IsAntialias = true, Style = SkiaSharp.SKPaintStyle.Stroke, StrokeWidth = width, Color = Sk(fg) };
+            c.DrawRoundRect(rect, radius, radius, ring);
+        });
+        _rings[(w, h)] = s;
+        return s;
     }
 
-    private static void Bar(DrawList list, RectF r, Color color) => list.Add(new DrawCommand
-    {
-        kind = DrawKind.Rect,
-        dest = r,
-        originX = r.x,
-        originY = r.y,
-        color = color,
-        clip = RectF.Infinite,
-        scale = 1f,
-    });
+    private static SkiaSharp.SKColor Sk(Color c) =>
+        new((byte)(Math.Clamp(c.r, 0, 1) * 255), (byte)(Math.Clamp(c.g, 0, 1) * 255), (byte)(Math.Clamp(c.b, 0, 1) * 255), (byte)(Math.Clamp(c.a, 0, 1) * 255));
 }

@@ -110,8 +110,9 @@ public sealed class MenuKeyboardTests
         Assert.False(h.engine.ui.navigation.ringVisible);
         h.runner.PressKey(Key.Tab);
         var button = h.runner.Require(Focused(h)!).rectTransform!.worldRect;
-        var last = h.engine.drawList[h.engine.drawList.Count - 1];
-        Assert.True(last.dest.xMax > button.xMax && last.dest.x < button.xMax + 40, $"ring bar {last.dest} not beside {button}");
+        var ring = h.engine.drawList[h.engine.drawList.Count - 1];
+        Assert.StartsWith("ui/focus-ring/", ring.sprite?.key);
+        Assert.True(ring.dest.ContainsRect(button) && ring.dest.width < button.width + 80, $"ring {ring.dest} does not frame {button}");
 
         int withRing = h.engine.drawList.Count;
         h.engine.input.PointerMove(10, 10);
