@@ -15,7 +15,7 @@ public class WindowStateFileTests
     {
         using var dir = new TempDir();
         var file = new WindowStateFile(dir.PathOf("config/StyleDuel/window.json"), _ => { });
-        var placement = new WindowPlacement(700, 1244, 120, -30, Fullscreen: true);
+        var placement = new WindowPlacement(700, 1244, 120, -30, Fullscreen: true, Scale: 1.5f);
         Assert.True(file.Save(placement));
         Assert.Equal(placement, file.Load());
         Assert.Equal(["window.json"], Directory.GetFiles(dir.PathOf("config/StyleDuel")).Select(Path.GetFileName));
@@ -40,6 +40,7 @@ public class WindowStateFileTests
     [InlineData("{\"width\": 540.5, \"height\": 960}")]
     [InlineData("{\"width\": 540, \"height\": 960, \"fullscreen\": \"yes\"}")]
     [InlineData("{\"width\": 540, \"height\": 960, \"x\": 99999999999}")]
+    [InlineData("{\"width\": 540, \"height\": 960, \"scale\": 0}")]
     public void BadFileIsIgnoredWithALogLine(string content)
     {
         using var dir = new TempDir();
@@ -89,6 +90,16 @@ public class WindowStateFileTests
     {
         var fitted = new WindowPlacement(w, h, null, null, false).FitTo(OneMonitor, 360, 640);
         Assert.Equal((expectW, expectH), (fitted.Width, fitted.Height));
+    }
+
+    [Theory]
+    [InlineData(1f, 2f, 1080, 1920)]
+    [InlineData(2f, 1f, 270, 480)]
+    [InlineData(1.5f, 1.5f, 540, 960)]
+    public void ASizeKeptAtOneScaleLooksAsLargeAtAnother(float saved, float now, int w, int h)
+    {
+        var placement = new WindowPlacement(540, 960, 10, 20, false, saved).AtScale(now);
+        Assert.Equal((w, h, 10, 20, now), (placement.Width, placement.Height, placement.X!.Value, placement.Y!.Value, placement.Scale));
     }
 
     public static TheoryData<string?, string?, string?, string> Paths => new()

@@ -29,8 +29,8 @@ internal sealed class PlacementKeeper(HostOptions options, WindowStateFile file,
         int minW = Scaled(HostOptionsParser.MinWidth), minH = Scaled(HostOptionsParser.MinHeight);
         var monitor = CurrentMonitor(monitors);
         WindowPlacement want;
-        if (remembered != null && !options.SizeGiven) want = remembered.FitTo(monitors, minW, minH);
-        else want = FitInside(new WindowPlacement(Scaled(options.Width), Scaled(options.Height), null, null, _fullscreen), monitor);
+        if (remembered != null && !options.SizeGiven) want = FitInside(remembered.AtScale(Scale).FitTo(monitors, minW, minH), monitor);
+        else want = FitInside(new WindowPlacement(Scaled(options.Width), Scaled(options.Height), null, null, _fullscreen, Scale), monitor);
         Raylib.SetWindowMinSize(Math.Min(minW, monitor.Width), Math.Min(minH, monitor.Height));
         Raylib.SetWindowSize(want.Width, want.Height);
         if (want.HasPosition) Raylib.SetWindowPosition(want.X!.Value, want.Y!.Value);
@@ -53,7 +53,7 @@ internal sealed class PlacementKeeper(HostOptions options, WindowStateFile file,
         if (automated || !Raylib.IsWindowReady()) return;
         var windowed = _fullscreen || Raylib.IsWindowMinimized() ? _windowed : Current();
         if (windowed == null) return;
-        file.Save(windowed with { Fullscreen = _fullscreen });
+        file.Save(windowed with { Fullscreen = _fullscreen, Scale = Scale });
     }
 
     private int Scaled(int size) => (int)MathF.Round(size * Scale);

@@ -2,10 +2,19 @@ namespace StyleDuel.Desktop.Window;
 
 /// <summary>
 /// The window as the player left it: size in window units, position of its top-left corner on the desktop
-/// (null when unknown, or when the window manager does not report one) and whether it was fullscreen.
+/// (null when unknown, or when the window manager does not report one), whether it was fullscreen, and the
+/// scale it was shown at (so a size kept on one screen suits a screen of another density).
 /// </summary>
-public sealed record WindowPlacement(int Width, int Height, int? X, int? Y, bool Fullscreen)
+public sealed record WindowPlacement(int Width, int Height, int? X, int? Y, bool Fullscreen, float Scale = 1f)
 {
+    /// <summary>The same window for another scale: its size follows, so it looks as large as before.</summary>
+    public WindowPlacement AtScale(float scale)
+    {
+        if (!(scale > 0f) || MathF.Abs(scale - Scale) < 0.01f || !(Scale > 0f)) return this with { Scale = scale > 0f ? scale : Scale };
+        float k = scale / Scale;
+        return this with { Width = (int)MathF.Round(Width * k), Height = (int)MathF.Round(Height * k), Scale = scale };
+    }
+
     /// <summary>The overlap with a monitor that counts as "on" it: enough to grab the window and drag it back.</summary>
     public const int MinVisible = 64;
 

@@ -57,7 +57,13 @@ public sealed class WindowStateFile(string path, Action<string> log)
                 JsonValueKind.False => false,
                 _ => throw new FormatException("\"fullscreen\" is not true or false"),
             };
-            return new WindowPlacement(width, height, x, y, fullscreen);
+            float scale = 1f;
+            if (root.TryGetProperty("scale", out var sc))
+            {
+                if (sc.ValueKind != JsonValueKind.Number || !sc.TryGetSingle(out scale) || !(scale >= 0.5f && scale <= 8f))
+                    throw new FormatException("\"scale\" is not a scale between 0.5 and 8");
+            }
+            return new WindowPlacement(width, height, x, y, fullscreen, scale);
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
         {
@@ -86,6 +92,7 @@ public sealed class WindowStateFile(string path, Action<string> log)
                         w.WriteNumber("y", placement.Y!.Value);
                     }
                     w.WriteBoolean("fullscreen", placement.Fullscreen);
+                    w.WriteNumber("scale", placement.Scale);
                     w.WriteEndObject();
                 }
                 stream.Flush(flushToDisk: true);
