@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using HarfBuzzSharp;
 using SkiaSharp;
 using StyleDuel.Engine.Text;
@@ -57,7 +58,11 @@ public sealed class HarfBuzzShaper : ITextShaper, IDisposable
                 int read = stream.Read(bytes, bytes.Length);
                 if (read == bytes.Length)
                 {
-                    var blob = Blob.FromStream(new MemoryStream(bytes, writable: false));
+                    // The font data lives in native memory owned by the blob: HarfBuzz reads it for as long as the
+                    // face exists, which a managed array (moved or collected by the GC) cannot promise.
+                    nint data = Marshal.AllocHGlobal(bytes.Length);
+                    Marshal.Copy(bytes, 0, data, bytes.Length);
+                    var blob = new Blob(data, bytes.Length, MemoryMode.ReadOnly, () => Marshal.FreeHGlobal(data));
                     var face = new Face(blob, index);
                     var font = new HbFont(face);
                     font.SetFunctionsOpenType();
