@@ -9,7 +9,8 @@ namespace StyleDuel.Engine.UI;
 /// top-most panel in reading order (rows top to bottom, each left to right, wrapping round); the arrow keys move
 /// it to the nearest widget in their direction. Enter or Space presses the focused widget as a tap would (down,
 /// up, click); on an input field that starts typing, and while one is being typed in, Enter, Space and the
-/// left and right arrows are its own. The top-most panel is what a tap can reach: widgets covered by a panel or
+/// left and right arrows are its own; on a slider the left and right arrows move its value a tenth of its range
+/// (one step for whole numbers). The top-most panel is what a tap can reach: widgets covered by a panel or
 /// dimmer above them are left out, and a widget scrolled out of its scroll view counts when the view itself can be
 /// reached, and is scrolled into view when focused. A ring drawn over every canvas shows the focus; it appears with
 /// the first navigation key and hides as soon as the mouse is used. When the focused widget goes away (its panel
@@ -49,6 +50,12 @@ public sealed partial class FocusNavigator
         bool left = !typing && input.GetKeyDown(Key.Left), right = !typing && input.GetKeyDown(Key.Right);
         bool press = !typing && (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space));
 
+        if ((left || right) && _visible && _focused != null && _focused.GetComponent<Slider>() is { } slider && slider.IsInteractable())
+        {
+            float step = slider.wholeNumbers ? 1f : (slider.maxValue - slider.minValue) / 10f;
+            slider.value += right ? step : -step;
+            return false;
+        }
         if (tab || up || down || left || right)
         {
             if (typing) ui.SetSelected(null);

@@ -5,7 +5,7 @@ namespace StyleDuel.Engine.UI;
 // Which widgets take part, their reading order, the nearest one in a direction, and keeping the focused one in view.
 public sealed partial class FocusNavigator
 {
-    /// <summary>The pressable, reachable widgets, in reading order.</summary>
+    /// <summary>The pressable (and slidable), reachable widgets, in reading order.</summary>
     public IReadOnlyList<GameObject> Candidates(GameEngine engine)
     {
         Collect(engine);
@@ -16,7 +16,7 @@ public sealed partial class FocusNavigator
     {
         _candidates.Clear();
         foreach (var s in engine.FindObjectsOfType<Selectable>(includeInactive: false))
-            if (s is IPointerClickHandler && s.rectTransform != null && s.IsInteractable() && IsReachable(s.gameObject)) _candidates.Add(s);
+            if (s is IPointerClickHandler or Slider && s.rectTransform != null && s.IsInteractable() && IsReachable(s.gameObject)) _candidates.Add(s);
         SortReadingOrder(_candidates);
     }
 
@@ -37,7 +37,7 @@ public sealed partial class FocusNavigator
         if (visible.width > 0 && visible.height > 0)
         {
             var hit = engine.ui.RaycastPointer(visible.centerX, visible.centerY);
-            if (ReferenceEquals((UiSystem.FindHandler<IPointerClickHandler>(hit) as Component)?.gameObject, go)) return true;
+            if (ReferenceEquals(UiSystem.FindHandler<Selectable>(hit)?.gameObject, go)) return true;
         }
         var scroll = ScrollOf(rt);
         if (scroll == null) return false;

@@ -106,6 +106,31 @@ public sealed class FocusNavigatorTests
     }
 
     [Fact]
+    public void SideArrowsMoveAFocusedSliderAndUpOrDownLeaveIt()
+    {
+        using var h = TestHost.Create();
+        var canvas = TestWidgets.Canvas();
+        var rt = TestWidgets.Rect(canvas, "Volume", 100, 100, 800, 80);
+        rt.gameObject.AddComponent<Image>();
+        var slider = rt.gameObject.AddComponent<Slider>();
+        slider.value = 0.5f;
+        TestWidgets.Button(canvas.transform, "Done", 100, 400, 300, 120);
+        h.Step();
+
+        h.PressKey(Key.Tab);
+        Assert.Equal("Volume", Focused(h));
+        h.PressKey(Key.Right);
+        h.PressKey(Key.Right);
+        Assert.Equal(0.7f, slider.value, 3);
+        h.PressKey(Key.Left);
+        Assert.Equal(0.6f, slider.value, 3);
+        h.PressKey(Key.Down);
+        Assert.Equal("Done", Focused(h));
+        h.PressKey(Key.Right);
+        Assert.Equal(0.6f, slider.value, 3);
+    }
+
+    [Fact]
     public void NothingIsTakenWhileSwitchedOffOrBeforeANavigationKey()
     {
         using var h = TestHost.Create();
