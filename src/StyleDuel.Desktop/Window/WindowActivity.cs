@@ -1,6 +1,7 @@
 using Raylib_cs;
 using StyleDuel.Desktop.Audio;
 using StyleDuel.Engine;
+using StyleDuel.Engine.Logging;
 
 namespace StyleDuel.Desktop.Window;
 
@@ -15,6 +16,7 @@ internal sealed class WindowActivity(GameEngine engine, RaylibAudioBackend? audi
     public const int BackgroundFps = 10;
 
     private bool _focused = true;
+    private bool _minimised;
 
     /// <summary>True while the window has no focus or is minimised.</summary>
     public bool InBackground { get; private set; }
@@ -24,7 +26,11 @@ internal sealed class WindowActivity(GameEngine engine, RaylibAudioBackend? audi
         bool focused = Raylib.IsWindowFocused();
         bool minimised = Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
         if (_focused && !focused) pointer.Cancel(engine.input);
+        if (focused != _focused || minimised != _minimised)
+            engine.log.Write(LogKind.Info, minimised ? "window minimised: sound held, running slowly"
+                : focused ? "window active again" : "window in the background: running slowly");
         _focused = focused;
+        _minimised = minimised;
         engine.SetApplicationState(focused, minimised);
         audio?.SetSuspended(minimised);
         InBackground = !focused || minimised;
