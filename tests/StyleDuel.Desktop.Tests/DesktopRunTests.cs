@@ -34,6 +34,24 @@ public class DesktopRunTests
         Assert.True(File.Exists(Path.Combine(dir.Root, "state", "log.txt")), "no log file in the state folder");
     }
 
+    [SkippableFact]
+    public void ForcedScaleOpensTheWindowLargerAndDrawsTheCanvasAtItsRealPixels()
+    {
+        bool display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        string? xvfb = DesktopProcess.Which("xvfb-run");
+        Skip.If(display || xvfb == null, "needs xvfb-run (a virtual screen large enough for the doubled window)");
+
+        using var dir = new TempDir();
+        string shot = dir.PathOf("shot.png");
+        var result = DesktopProcess.Run(xvfb!, ["-a", "-s", "-screen 0 1400x2100x24", "dotnet", DesktopProcess.DllPath(), "--frames", "60",
+            "--scale", "2", "--screenshot", shot, "--data-dir", dir.Root], Timeout);
+
+        Assert.True(result.exitCode == 0, $"exit code {result.exitCode}\n{result.stderr}");
+        using var bmp = SKBitmap.Decode(shot);
+        Assert.Equal((1080, 1920), (bmp.Width, bmp.Height));
+        Assert.True(LumaVariance(bmp) > 20, "screenshot looks blank");
+    }
+
     [Fact]
     public void WithoutADisplayTheWindowRunFailsCleanly()
     {

@@ -7,8 +7,8 @@ public class HostOptionsParserTests
     public static TheoryData<string, HostOptions> Valid => new()
     {
         { "", new HostOptions() },
-        { "--width 720 --height 1280", new HostOptions { Width = 720, Height = 1280 } },
-        { "--width=720", new HostOptions { Width = 720 } },
+        { "--width 720 --height 1280", new HostOptions { Width = 720, Height = 1280, SizeGiven = true } },
+        { "--width=720", new HostOptions { Width = 720, SizeGiven = true } },
         { "--fullscreen --offline", new HostOptions { Fullscreen = true, Offline = true } },
         { "--seed -5", new HostOptions { Seed = -5 } },
         { "--data-dir /tmp/x --scene Splash", new HostOptions { DataDir = "/tmp/x", Scene = "Splash" } },

@@ -36,6 +36,14 @@ internal sealed unsafe class MusicStream : IDisposable
 
     public void SetVolume(float volume) => Raylib.SetAudioStreamVolume(_stream, volume);
 
+    /// <summary>Holds the stream where it is (its buffers keep their samples) or lets it go on.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (Finished) return;
+        if (paused) Raylib.PauseAudioStream(_stream);
+        else Raylib.ResumeAudioStream(_stream);
+    }
+
     /// <summary>Refills whichever stream buffers have been played.</summary>
     public void Feed()
     {

@@ -15,9 +15,9 @@ public static class HostOptionsParser
     public static readonly IReadOnlyList<OptionSpec> Specs =
     [
         new("--width", "PX", $"window width in pixels (default 540, at least {MinWidth})",
-            (o, v) => o with { Width = Int(v, MinWidth, 16384, "--width") }),
+            (o, v) => o with { Width = Int(v, MinWidth, 16384, "--width"), SizeGiven = true }),
         new("--height", "PX", $"window height in pixels (default 960, at least {MinHeight})",
-            (o, v) => o with { Height = Int(v, MinHeight, 16384, "--height") }),
+            (o, v) => o with { Height = Int(v, MinHeight, 16384, "--height"), SizeGiven = true }),
         new("--fullscreen", null, "start fullscreen (F11 or Alt+Enter toggles; the choice is remembered)",
             (o, _) => o with { Fullscreen = true }),
         new("--seed", "N", "seed the game's random numbers", (o, v) => o with { Seed = Int(v, int.MinValue, int.MaxValue, "--seed") }),
@@ -45,6 +45,14 @@ public static class HostOptionsParser
         .. AdvertOptions.Specs,
         new("--levels", "DIR", "play the level files DIR/*.json instead of the built-in levels (checked at start; development)",
             (o, v) => o with { Levels = NonEmpty(v, "--levels") }),
+        // Desktop integration.
+        new("--version", null, "print the version and exit", (o, _) => o with { Version = true }),
+        new("--scale", "N", "screen pixels per window unit, 1 to 4 (default: the monitor's scale)",
+            (o, v) => o with { Scale = Scale(v) }),
+        new("--write-icons", "DIR", "write the game's icon at 16 to 512 px into DIR/NxN/apps/, then exit",
+            (o, v) => o with { WriteIcons = NonEmpty(v, "--write-icons") }),
+        new("--inject-fault", "KIND", "development: fail on purpose to try the crash report (frame: in a behaviour's frame; thread: on a worker)",
+            (o, v) => o with { InjectFault = Fault(v) }),
     ];
 
     /// <summary>Parses <paramref name="args"/>; on failure returns null and a message naming the bad argument.</summary>
@@ -103,6 +111,17 @@ public static class HostOptionsParser
         if (n < min || n > max) throw new FormatException($"{flag} must be between {min} and {max}, got {n}");
         return n;
     }
+
+    private static float Scale(string v)
+    {
+        if (!float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out float n) || !float.IsFinite(n))
+            throw new FormatException($"--scale expects a number, got '{v}'");
+        if (n < 1f || n > 4f) throw new FormatException($"--scale must be between 1 and 4, got {v}");
+        return n;
+    }
+
+    private static string Fault(string v) =>
+        v is "frame" or "thread" ? v : throw new FormatException($"--inject-fault expects 'frame' or 'thread', got '{v}'");
 
     private static string NonEmpty(string v, string flag) =>
         string.IsNullOrWhiteSpace(v) ? throw new FormatException($"{flag} needs a non-empty value") : v;

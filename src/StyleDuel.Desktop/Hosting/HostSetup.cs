@@ -1,4 +1,5 @@
 using StyleDuel.Desktop.Platform;
+using StyleDuel.Desktop.Shaping;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Audio;
 using StyleDuel.Engine.Logging;
@@ -31,7 +32,7 @@ public static class HostSetup
             clock = clock,
             scenes = GameScenes.CreateDuelRegistry().Add(TestCardScene.Name, TestCardScene.Build),
             audioBackend = audio,
-            font = FontFamily.LoadDefault(),
+            font = LoadFont(),
         });
         engine.log.AddSink(new StderrLogSink());
         fileLog = new FileLogSink(XdgPaths.StateDir(options.DataDir), () => clock.Now);
@@ -50,6 +51,14 @@ public static class HostSetup
         int mem = ProcessMemory.SystemMemoryMiB();
         if (mem > 0) app.systemMemorySize = mem;
         return engine;
+    }
+
+    /// <summary>The game's font, with names and typed text in any script shaped by HarfBuzz.</summary>
+    public static FontFamily LoadFont()
+    {
+        var font = FontFamily.LoadDefault();
+        font.shaper = new HarfBuzzShaper();
+        return font;
     }
 
     /// <summary>Loads the scene named on the command line, or the game's first scene; false (logged) when unknown.</summary>

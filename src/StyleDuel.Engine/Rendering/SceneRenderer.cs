@@ -59,6 +59,7 @@ public sealed class SceneRenderer
         }
         // Overlay labels go over everything and take no touches.
         engine.overlay.Emit(list, engine.font);
+        engine.ui.navigation.EmitRing(list);
     }
 
     private RenderGroup NewGroup(int order, ref int pooled)

@@ -27,13 +27,17 @@ public sealed class UiSystem
     /// <summary>The object with keyboard focus (an input field), if any.</summary>
     public GameObject? selectedGameObject => _selected;
 
+    /// <summary>Keyboard navigation over the pressable widgets, and its focus ring.</summary>
+    public FocusNavigator navigation { get; } = new();
+
     internal void ProcessInput(GameEngine engine)
     {
         _engine = engine;
         var events = engine.input.frameEvents;
         for (int i = 0; i < events.Count; i++) Handle(events[i]);
         if (_selected != null && (_selected.isDestroyed || !_selected.activeInHierarchy)) SetSelected(null);
-        if (_selected != null) DeliverKeyboard(engine.input);
+        bool keysTaken = navigation.Process(engine, this);
+        if (_selected != null && !keysTaken) DeliverKeyboard(engine.input);
         if (engine.input.backPressed) DispatchBack();
     }
 
