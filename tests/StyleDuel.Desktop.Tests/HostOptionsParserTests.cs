@@ -12,7 +12,9 @@ public class HostOptionsParserTests
         { "--fullscreen --offline", new HostOptions { Fullscreen = true, Offline = true } },
         { "--seed -5", new HostOptions { Seed = -5 } },
         { "--data-dir /tmp/x --scene Splash", new HostOptions { DataDir = "/tmp/x", Scene = "Splash" } },
-        { "--frames 300 --screenshot shot.png --bench", new HostOptions { Frames = 300, Screenshot = "shot.png", Bench = true } },
+        // Paths are taken against the folder the game starts in: the window run then works elsewhere.
+        { "--data-dir saves --levels lv", new HostOptions { DataDir = Path.GetFullPath("saves"), Levels = Path.GetFullPath("lv") } },
+        { "--frames 300 --screenshot shot.png --bench", new HostOptions { Frames = 300, Screenshot = Path.GetFullPath("shot.png"), Bench = true } },
         { "--headless --bench-engine", new HostOptions { Headless = true, BenchEngine = true } },
         { "--headless --frames 10", new HostOptions { Headless = true, Frames = 10 } },
         { "-h", new HostOptions { Help = true } },

@@ -10,7 +10,7 @@ public static class AdvertOptions
         new("--ads", "MODE", "advert behaviour: normal (default), instant (loads at once, adverts finish by themselves; tests, autoplay) or empty (nothing ever fills)",
             (o, v) => o with { Ads = Mode(v) }),
         new("--ads-settings", "PATH", "read advert behaviour from this JSON file (default: adverts.json in the config folder, or in --data-dir)",
-            (o, v) => o with { AdsSettings = string.IsNullOrWhiteSpace(v) ? throw new FormatException("--ads-settings needs a non-empty value") : v }),
+            (o, v) => o with { AdsSettings = HostOptionsParser.PathArg(v, "--ads-settings") }),
         new("--ads-fill", "RATE", "share of advert loads that find an advert, 0 to 1", (o, v) => o with { AdsFill = Number(v, 1, "--ads-fill") }),
         new("--ads-latency", "SEC", "seconds an advert load takes", (o, v) => o with { AdsLatency = Number(v, 600, "--ads-latency") }),
         new("--ads-load-fail", "RATE", "share of filled advert loads that still fail, 0 to 1", (o, v) => o with { AdsLoadFailures = Number(v, 1, "--ads-load-fail") }),

@@ -23,11 +23,11 @@ public static class HostOptionsParser
         new("--seed", "N", "seed the game's random numbers", (o, v) => o with { Seed = Int(v, int.MinValue, int.MaxValue, "--seed") }),
         new("--offline", null, "behave as if there were no internet connection", (o, _) => o with { Offline = true }),
         new("--data-dir", "PATH", "keep preferences, logs (state/) and pictures (pictures/) under PATH",
-            (o, v) => o with { DataDir = NonEmpty(v, "--data-dir") }),
+            (o, v) => o with { DataDir = PathArg(v, "--data-dir") }),
         new("--scene", "NAME", "start in this scene (development)", (o, v) => o with { Scene = NonEmpty(v, "--scene") }),
         new("--frames", "N", "quit after N frames", (o, v) => o with { Frames = Int(v, 1, int.MaxValue, "--frames") }),
         new("--screenshot", "PATH", "save the final frame (the canvas, without bars) as PNG",
-            (o, v) => o with { Screenshot = NonEmpty(v, "--screenshot") }),
+            (o, v) => o with { Screenshot = PathArg(v, "--screenshot") }),
         new("--bench", null, "uncapped frame rate; print one JSON line of timings and memory at exit",
             (o, _) => o with { Bench = true }),
         new("--headless", null, "no window: step the engine at 1/60 s for --frames frames (default 600)",
@@ -39,18 +39,18 @@ public static class HostOptionsParser
         new("--autoplay", "N", "play N duels by tapping real buttons (with --headless: as fast as possible), print a summary",
             (o, v) => o with { Autoplay = Int(v, 1, 1_000_000, "--autoplay") }),
         new("--contact-sheet", "DIR", "write the art contact sheets as PNG files into DIR, then exit",
-            (o, v) => o with { ContactSheet = NonEmpty(v, "--contact-sheet") }),
+            (o, v) => o with { ContactSheet = PathArg(v, "--contact-sheet") }),
         new("--art-bench", null, "rasterise one level's art set at the 540x960 scale on one core and print the time",
             (o, _) => o with { ArtBench = true }),
         .. AdvertOptions.Specs,
         new("--levels", "DIR", "play the level files DIR/*.json instead of the built-in levels (checked at start; development)",
-            (o, v) => o with { Levels = NonEmpty(v, "--levels") }),
+            (o, v) => o with { Levels = PathArg(v, "--levels") }),
         // Desktop integration.
         new("--version", null, "print the version and exit", (o, _) => o with { Version = true }),
         new("--scale", "N", "screen pixels per window unit, 1 to 4 (default: the monitor's scale)",
             (o, v) => o with { Scale = Scale(v) }),
         new("--write-icons", "DIR", "write the game's icon at 16 to 512 px into DIR/NxN/apps/, then exit",
-            (o, v) => o with { WriteIcons = NonEmpty(v, "--write-icons") }),
+            (o, v) => o with { WriteIcons = PathArg(v, "--write-icons") }),
         new("--inject-fault", "KIND", "development: fail on purpose to try the crash report (frame: in a behaviour's frame; thread: on a worker)",
             (o, v) => o with { InjectFault = Fault(v) }),
     ];
@@ -125,4 +125,8 @@ public static class HostOptionsParser
 
     private static string NonEmpty(string v, string flag) =>
         string.IsNullOrWhiteSpace(v) ? throw new FormatException($"{flag} needs a non-empty value") : v;
+
+    /// <summary>A path option, made absolute against the folder the game was started in (the window run moves
+    /// its working folder away, see <see cref="Window.WindowHost"/>).</summary>
+    internal static string PathArg(string v, string flag) => Path.GetFullPath(NonEmpty(v, flag));
 }

@@ -45,6 +45,7 @@ public sealed partial class WindowHost
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
         if (!bench) flags |= ConfigFlags.VSyncHint;
         RaylibLog.Install();
+        LeaveWorkingFolder();
         WindowClass.SetInstanceName(AppIdentity.WindowInstance);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, AppIdentity.Title);
@@ -96,6 +97,27 @@ public sealed partial class WindowHost
             fileLog.Dispose();
         }
         return exitCode;
+    }
+
+    /// <summary>
+    /// The window library saves a picture named screenshotNNN.png into the working folder whenever F12 is
+    /// pressed, beside the game's own picture; the window run works in a private cache folder so that copy never
+    /// litters the folder the player started the game from. Path options were made absolute when parsed.
+    /// </summary>
+    private static void LeaveWorkingFolder()
+    {
+        try
+        {
+            string cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } c && Path.IsPathRooted(c)
+                ? c : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+            string dir = Path.Combine(cache, "StyleDuel", "window");
+            Directory.CreateDirectory(dir);
+            Directory.SetCurrentDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"warning: could not move the working folder to the cache ({e.Message})");
+        }
     }
 
     private void StopOnSignal(PosixSignalContext context)
