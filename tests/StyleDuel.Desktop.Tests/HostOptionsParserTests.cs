@@ -19,6 +19,7 @@ public class HostOptionsParserTests
         { "--contact-sheet /tmp/sheets --seed 3", new HostOptions { ContactSheet = "/tmp/sheets", Seed = 3 } },
         { "--art-bench", new HostOptions { ArtBench = true } },
         { "--headless --autoplay 20", new HostOptions { Headless = true, Autoplay = 20 } },
+        { "--story --headless --frames 5", new HostOptions { Story = true, Headless = true, Frames = 5 } },
     };
 
     [Theory]

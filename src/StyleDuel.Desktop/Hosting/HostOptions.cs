@@ -29,4 +29,6 @@ public sealed record HostOptions
     public string? ContactSheet { get; init; }
     /// <summary>Rasterise one level's whole art set at the 540x960 scale and print the time taken.</summary>
     public bool ArtBench { get; init; }
+    /// <summary>Start the story mode's scene list instead of the duel's.</summary>
+    public bool Story { get; init; }
 }

@@ -42,6 +42,8 @@ public static class HostOptionsParser
             (o, v) => o with { ContactSheet = NonEmpty(v, "--contact-sheet") }),
         new("--art-bench", null, "rasterise one level's art set at the 540x960 scale on one core and print the time",
             (o, _) => o with { ArtBench = true }),
+        new("--story", null, "start the story mode (its own splash, menu, levels and make-up) instead of the duel",
+            (o, _) => o with { Story = true }),
     ];
 
     /// <summary>Parses <paramref name="args"/>; on failure returns null and a message naming the bad argument.</summary>
