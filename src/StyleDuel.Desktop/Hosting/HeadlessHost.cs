@@ -23,7 +23,9 @@ public static class HeadlessHost
             if (!HostSetup.LoadFirstScene(engine, options)) return 2;
             if (options.Autoplay is int duels)
             {
-                Console.WriteLine(Game.Tools.Autoplay.Run(runner, duels, options.Seed ?? 7, MonotonicTime.Seconds));
+                Console.WriteLine(options.Story
+                    ? Game.Tools.StoryAutoplay.Run(runner, duels, options.Seed ?? 7, MonotonicTime.Seconds)
+                    : Game.Tools.Autoplay.Run(runner, duels, options.Seed ?? 7, MonotonicTime.Seconds));
                 if (!engine.application.hasQuit) engine.Quit();
                 return engine.log.errorCount == 0 ? 0 : 1;
             }

@@ -119,10 +119,10 @@ public class LevelModelTests
         using var h = new StoryHost(null);
         h.OpenLevel(StoryContent.NoTopsLevel);
         Assert.True(h.Active(Lists + "FullDressesList"));
-        Assert.True(h.Active("Canvas/Bottom/DressUpBar/View/Tabs/Tab0/EmptyMarker"));
+        Assert.True(h.Active("Canvas/Play/Bottom/DressUpBar/View/Tabs/Tab0/EmptyMarker"));
         var gm = GameManager.instance!;
 
-        h.Click("Canvas/Bottom/DressUpBar/View/Tabs/Tab0");
+        h.Click("Canvas/Play/Bottom/DressUpBar/View/Tabs/Tab0");
         h.runner.Step(10);
         Assert.True(h.runner.IsTextVisible(GameManager.NoDressText));
         Assert.Same(gm.selectedBg, gm.categories[0]!.sprite);
@@ -196,7 +196,7 @@ public class LevelModelTests
         Assert.True(h.runner.IsTextVisible(GameManager.NoDressText));
         foreach (var tab in new[] { 0, 10, 11, 17, 24, 18, 20 })
         {
-            h.Click($"Canvas/Bottom/DressUpBar/View/Tabs/Tab{tab}");
+            h.Click($"Canvas/Play/Bottom/DressUpBar/View/Tabs/Tab{tab}");
             h.runner.Advance(0.2f);
         }
         Assert.Equal(0, h.errors);

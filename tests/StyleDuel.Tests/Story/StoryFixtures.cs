@@ -44,7 +44,7 @@ internal static class StoryFixtures
         return authored;
     }
 
-    public const string Lists = "Canvas/Bottom/Lists/";
+    public const string Lists = "Canvas/Play/Bottom/Lists/";
 
     /// <summary>The category code of each dress-up list (its tab is Tab{code}).</summary>
     public static readonly Dictionary<string, int> TabOf = new()
@@ -56,7 +56,7 @@ internal static class StoryFixtures
     /// <summary>Opens a list through its category tab and lets its opener run.</summary>
     public static void OpenList(StoryHost h, string list)
     {
-        h.Click($"Canvas/Bottom/DressUpBar/View/Tabs/Tab{TabOf[list]}");
+        h.Click($"Canvas/Play/Bottom/DressUpBar/View/Tabs/Tab{TabOf[list]}");
         h.runner.Advance(0.2f);
     }
 

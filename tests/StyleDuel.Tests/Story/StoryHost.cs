@@ -55,15 +55,20 @@ internal sealed class StoryHost : IDisposable
         runner.Step();
     }
 
-    /// <summary>Opens the dress-up scene on <paramref name="level"/> as the level panel would (story mode).</summary>
-    public void OpenLevel(int level, string mode = StoryMenuScene.StoryMode)
+    /// <summary>Opens the dress-up scene on <paramref name="level"/> as the level panel would, and dismisses the objectives card.</summary>
+    public void OpenLevel(int level, string mode = StoryMenuScene.StoryMode, bool dismissObjectives = true)
     {
         engine.MakeCurrent();
         prefs.SetInt(PrefKeys.selectedlevel, level);
         prefs.SetString(PrefKeys.Mode, mode);
         Load("Game");
+        runner.Advance(0.4f);
+        if (!dismissObjectives || !Active(GoButton)) return;
+        Click(GoButton);
         runner.Advance(0.3f);
     }
+
+    public const string GoButton = "Objectives/Card/GoBtn";
 
     public bool Active(string path) => runner.Find(path)?.activeInHierarchy ?? false;
     public void Click(string path) => runner.Click(path);

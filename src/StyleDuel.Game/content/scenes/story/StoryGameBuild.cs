@@ -13,6 +13,12 @@ internal sealed class StoryGameBuild
     public required dressesFunctionality holder;
     public required listSubCategoryManager makeup;
     public Transform canvas = null!;
+    /// <summary>Everything of the screen that steps aside for the preview (the bottom panel and the mystery boxes).</summary>
+    public GameObject play = null!;
+    public StoryMakeup shades = null!;
+    public preview preview = null!;
+    public Engine.Animation.Animator topBar = null!;
+    public GameObject giftsRoot = null!;
     /// <summary>The bottom panel (tabs, lists and the action row), hidden during the preview.</summary>
     public GameObject bottom = null!;
     public Engine.UI.Button template = null!;

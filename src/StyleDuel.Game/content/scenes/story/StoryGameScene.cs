@@ -11,10 +11,13 @@ using UiKit = StyleDuel.Game.Content.Art.UiKit;
 namespace StyleDuel.Game.Content.Scenes.Story;
 
 /// <summary>
-/// The story's dress-up scene ("Game", build index 2). Paths: Controllers (GameManager, dressesFunctionality,
-/// listSubCategoryManager) with Controllers/Selectors (levels, Chapters; woken by the controller's start),
-/// Girl (the model), Canvas/TopBar, Canvas/Bottom/DressUpBar/Tabs/Tab{code}, Canvas/Bottom/Lists/{Name}List/ScrollView/Content/{n},
-/// Canvas/Toast.
+/// The story's dress-up scene ("Game", build index 2). Paths: Controllers (GameManager, Dresses, Makeup, Undo)
+/// with Controllers/Selectors (levels, Chapters; woken by the controller's start); Girl (the model); DropArea
+/// (on the face, with DropArea/Tools/{Lipstick,...}); ToolTray/Tool (the resting tool); Canvas/TopBar (HomeBtn,
+/// SettingsBtn); Canvas/Play/Bottom/{DressUpBar,MakeUpBar}/View/Tabs/Tab{code};
+/// Canvas/Play/Bottom/Lists/{Name}List/ScrollView/Content/{n}; Canvas/Play/Bottom/Actions/{UndoBtn,ResetBtn,
+/// MakeupBtn,DressupBtn,PreviewBtn}; Canvas/Play/Gifts/Gift{0,1,2}; Canvas/Toast; PreviewBg/Bar/{BackBtn,SubmitBtn};
+/// Result/Card/{NextBtn,HomeBtn,Stars}; Found/Card/CloseBtn; Objectives/Card/GoBtn; Settings/Card/...; Overlay/Lock.
 /// </summary>
 public static partial class StoryGameScene
 {
@@ -32,6 +35,7 @@ public static partial class StoryGameScene
         var gm = controllers.AddComponent<GameManager>();
         var holder = new GameObject("Dresses", controllers.transform).AddComponent<dressesFunctionality>();
         var makeup = new GameObject("Makeup", controllers.transform).AddComponent<listSubCategoryManager>();
+        new GameObject("ResetAll", controllers.transform).AddComponent<undoButton>();
         var b = new StoryGameBuild
         {
             level = level, content = content, rig = new StoryGameRig(StoryContent.ModelFor(level)),
@@ -42,9 +46,20 @@ public static partial class StoryGameScene
         var canvas = new GameObject("Canvas", rect: true);
         canvas.AddComponent<Canvas>();
         b.canvas = canvas.transform;
+        b.play = Stretch(canvas.transform, "Play");
         TopBar(b);
         BottomPanel(b);
+        Makeup(b);
+        Actions(b, controllers.transform);
+        Gifts(b);
         (gm.toastMessage, gm.toastText) = StoryMenuScene.Toast(canvas, "Toast", 540, 1300);
+        gm.lensAnimation = Flash(canvas.transform);
+        var bars = canvas.AddComponent<Engine.Animation.Animator>();
+        bars.runtimeAnimatorController = StoryGameAnimations.Bars;
+        bars.enabled = false;
+        gm.canvas = bars;
+        Panels(b);
+        Preview(b);
         Selectors(b, controllers.transform);
     }
 

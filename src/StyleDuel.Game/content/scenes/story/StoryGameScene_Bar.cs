@@ -32,19 +32,34 @@ public static partial class StoryGameScene
     {
         var bar = Rect("TopBar", b.canvas, 20, 24, 1040, 150);
         Card(bar, Ink.WithAlpha(0.82f), 75, outline: 3);
-        var title = Caption(bar.transform, "Level", $"Level {b.level + 1}", 50, Gold, x: 160, y: 14, w: 560, h: 70);
+        Round("HomeBtn", bar.transform, 18, 18, 114, Pink, "home", b.gm.home);
+        var title = Caption(bar.transform, "Level", $"Level {b.level + 1}", 50, Gold, x: 146, y: 14, w: 470, h: 70);
         title.shadowColor = new Color(0, 0, 0, 0.4f);
         b.gm.subChapter = title;
-        Caption(bar.transform, "LevelName", StoryTexts.LevelNames[b.level], 34, Cream, bold: false, x: 160, y: 82, w: 560, h: 52);
-        var coins = Rect("Coins", bar.transform, 730, 28, 290, 94);
+        var name = Caption(bar.transform, "LevelName", StoryTexts.LevelNames[b.level], 34, Cream, bold: false, x: 146, y: 82, w: 470, h: 52);
+        b.gm.ObjectivesName = name;
+        b.gm.levelsObjectivePanel = name.gameObject;
+        var coins = Rect("Coins", bar.transform, 624, 28, 280, 94);
         Card(coins, Color.white.WithAlpha(0.16f), 47);
         Rect("CoinIcon", coins.transform, 10, 7, 80, 80).AddComponent<Image>().sprite = UiKit.Icon(UiIcon.Coin);
-        b.gm.coinsText = Caption(coins.transform, "CoinsText", "0", 54, Color.white, align: TextAnchor.MiddleRight, x: 96, y: 0, w: 170, h: 94);
+        b.gm.coinsText = Caption(coins.transform, "CoinsText", "0", 50, Color.white, align: TextAnchor.MiddleRight, x: 90, y: 0, w: 172, h: 94);
+        b.gm.coinsText.horizontalOverflow = Engine.Text.HorizontalWrapMode.Overflow;
+        var settings = Rect("SettingsBtn", bar.transform, 916, 20, 110, 110);
+        var face = Card(settings, Violet, 55, shine: true, outline: 4);
+        var btn = settings.AddComponent<Button>();
+        btn.targetGraphic = face;
+        btn.onClick.AddListener(b.gm.openSettingsPanel);
+        var gear = Rect("Icon", settings.transform, 18, 18, 74, 74).AddComponent<Image>();
+        gear.sprite = UiKit.Icon(UiIcon.Gear);
+        gear.raycastTarget = false;
+        var slide = bar.AddComponent<Animator>();
+        slide.runtimeAnimatorController = StoryGameAnimations.TopBar(bar.rectTransform!.anchoredPosition);
+        b.topBar = slide;
     }
 
     private static void BottomPanel(StoryGameBuild b)
     {
-        var bottom = Rect("Bottom", b.canvas, 0, BottomTop, CanvasSize.Width, CanvasSize.Height - BottomTop);
+        var bottom = Rect("Bottom", b.play.transform, 0, BottomTop, CanvasSize.Width, CanvasSize.Height - BottomTop);
         Card(bottom, Cream.WithAlpha(0.97f), 56);
         b.bottom = bottom;
         b.gm.selectedBg = UiKit.Card(140, 150, selected: true);
@@ -109,7 +124,7 @@ public static partial class StoryGameScene
     }
 
     /// <summary>
-    /// An item list container in slot <paramref name="slot"/>: its scroll view, the content the buttons go into
+    /// An item list container in slot <paramref name="slot"/> (none for -1): its scroll view, the content the buttons go into
     /// (laid out in a row) and the trailing spacer kept after them. Hidden until its category opens.
     /// </summary>
     internal static GameObject ItemList(StoryGameBuild b, Transform lists, string name, int slot, string state)
@@ -141,7 +156,7 @@ public static partial class StoryGameScene
         animator.runtimeAnimatorController = StoryAnimations.List(state);
         animator.enabled = false;
         go.SetActive(false);
-        b.gm.itemList[slot] = go;
+        if (slot >= 0) b.gm.itemList[slot] = go;
         return go;
     }
 

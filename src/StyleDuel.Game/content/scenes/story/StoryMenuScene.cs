@@ -96,15 +96,16 @@ internal static partial class StoryMenuScene
     {
         var panel = Panel(root, "SettingsPanel");
         Sheet(panel, "Settings", 980, menu.hideSettingPanel, out var card, Violet);
-        menu.musicSlider = VolumeRow(card, "Music", "music", 300, menu.setMusic);
-        menu.sfxSlider = VolumeRow(card, "Effects", "sound", 520, menu.setSfx);
+        menu.musicSlider = Volume(card, "Music", "music", 300, menu.setMusic);
+        menu.sfxSlider = Volume(card, "Effects", "sound", 520, menu.setSfx);
         Button(card, "RateBtn", "Rate us", 250, 760, 400, 130, Gold, menu.RateUs, MenuSprites.Icon("star"), 50, textColor: Ink);
         Button(card, "MoreBtn", "More games", 710, 760, 400, 130, Sky, menu.More, MenuSprites.Icon("play"), 44);
         Label(card, "LinkNote", "Both links open in your web browser.", 480, 890, 880, 80, 36, InkSoft);
         return panel;
     }
 
-    private static Slider VolumeRow(GameObject card, string caption, string icon, float y, Action changed)
+    /// <summary>A volume row of a settings card: icon, caption and a 0 to 1 slider that calls <paramref name="changed"/>.</summary>
+    public static Slider Volume(GameObject card, string caption, string icon, float y, Action changed)
     {
         var row = Box(card, caption, 480, y, 880, 180);
         Fill(Box(row, "Icon", 60, 50, 80, 80), Violet, MenuSprites.Icon(icon)).preserveAspect = true;
