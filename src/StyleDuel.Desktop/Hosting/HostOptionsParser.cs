@@ -36,7 +36,7 @@ public static class HostOptionsParser
             (o, _) => o with { BenchEngine = true }),
         new("--help", null, "show this help", (o, _) => o with { Help = true }),
         // Tooling flags from other areas go here.
-        new("--autoplay", "N", "play N duels by tapping real buttons (with --headless: as fast as possible), print a summary",
+        new("--autoplay", "N", "play N duels (with --story: N story levels) by tapping real buttons (with --headless: as fast as possible), print a summary",
             (o, v) => o with { Autoplay = Int(v, 1, 1_000_000, "--autoplay") }),
         new("--contact-sheet", "DIR", "write the art contact sheets as PNG files into DIR, then exit",
             (o, v) => o with { ContactSheet = NonEmpty(v, "--contact-sheet") }),

@@ -88,9 +88,9 @@ public sealed class WindowHost
         Func<CanvasPixels?> readPixels = target.ReadPixels;
         var eviction = new SceneTextureEviction(engine.scenes, renderer.sprites);
         var clock = new FrameClock();
-        var autoplay = _options.Autoplay is int duels
-            ? new AutoplayDriver(engine, new Game.Tools.Autoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null)
-            : null;
+        Action? autoplay = _options.Autoplay is not int duels ? null
+            : _options.Story ? new StoryAutoplayDriver(engine, new Game.Tools.StoryAutoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null).BeforeTick
+            : new AutoplayDriver(engine, new Game.Tools.Autoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null).BeforeTick;
         for (int frame = 0; frame < frames; frame++)
         {
             clock.BeginFrame();
@@ -106,7 +106,7 @@ public sealed class WindowHost
             var box = PollInput(engine, pointer, keyboard, out int screenW);
             host.DeliverCaptures();
             float dt = clock.TakeStep();
-            autoplay?.BeforeTick();
+            autoplay?.Invoke();
             engine.Tick(frame == 0 ? 1f / 60f : dt);
             if (engine.application.hasQuit) break;
 

@@ -46,9 +46,9 @@ public sealed partial class GameManager
             SetText(subChapter, "Free Mode");
             return;
         }
-        int a = PlayerPrefs.GetInt(PrefKeys.selectedlevel, 1);
-        // A negative stored level plays level 0 (see the level selector), so it is shown as level 0.
-        if (a < 0) a = 0;
+        // Read as the level selector reads it (0 when absent, and a negative index plays level 0), so the
+        // caption names the level that was built.
+        int a = Math.Max(0, PlayerPrefs.GetInt(PrefKeys.selectedlevel, 0));
         SetText(subChapter, "Level " + (a + 1));
         if (a <= 19 && a < levelsName.Length)
         {

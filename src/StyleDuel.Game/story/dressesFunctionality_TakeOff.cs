@@ -74,18 +74,17 @@ public sealed partial class dressesFunctionality
         Unselect(LevelsModel.instance?.pantsImages, unselectedBg);
     }
 
-    public void shoess(int shoee)
-    {
-        if (shoee == 0) Clear(shoes);
-    }
+    // Taking shoes or jewellery off also clears its wear key, so the stars do not count what is no longer worn.
+    public void shoess(int shoee) => TakeOff(shoee, shoes, PrefKeys.shoes);
 
-    public void necklace(int neck)
-    {
-        if (neck == 0) Clear(necklaces);
-    }
+    public void necklace(int neck) => TakeOff(neck, necklaces, PrefKeys.necklaces);
 
-    public void earring(int ear)
+    public void earring(int ear) => TakeOff(ear, earrings, PrefKeys.earrings);
+
+    private static void TakeOff(int value, SpriteRenderer? renderer, string key)
     {
-        if (ear == 0) Clear(earrings);
+        if (value != 0) return;
+        Clear(renderer);
+        PlayerPrefs.SetInt(key, 0);
     }
 }

@@ -58,22 +58,39 @@ public sealed partial class StoryAutoplay
             return false;
         }
         if (Open("Overlay/Lock")) return false;
-        if (Open("Found/Panel")) return Tap("Found/Panel/Card/CloseBtn");
+        if (Open("Found/Panel")) return Linger("found", 1.5f) || Tap("Found/Panel/Card/CloseBtn");
         if (Open("Result/Panel"))
         {
+            if (Linger("result", 1.5f)) return false;
             bool more = levelsPlayed < _levels;
             return Tap(more || PlayerPrefs.GetInt(PrefKeys.selectedlevel, 0) >= 20 ? "Result/Panel/Card/NextBtn" : "Result/Panel/Card/HomeBtn");
         }
         if (Open("Objectives/Card")) return Tap("Objectives/Card/GoBtn");
-        if (Open("PreviewBg")) return Open("PreviewBg/Bar/SubmitBtn") && Tap("PreviewBg/Bar/SubmitBtn");
-        while (_plan.Count > 0)
+        if (Open("PreviewBg")) return !Linger("preview", 1.2f) && Open("PreviewBg/Bar/SubmitBtn") && Tap("PreviewBg/Bar/SubmitBtn");
+        while (_plan.First is { } next)
         {
-            var step = _plan.Peek();
-            var result = step();
+            var result = next.Value();
             if (result == Step.Wait) return false;
-            _plan.Dequeue();
+            _plan.Remove(next);
             if (result == Step.Tapped) return true;
         }
+        return false;
+    }
+
+    private string _lingering = "";
+    private float _lingerUntil;
+
+    /// <summary>True while a player would still be looking at <paramref name="what"/> (a reveal, the result).</summary>
+    private bool Linger(string what, float seconds)
+    {
+        float now = _engine.time.time;
+        if (_lingering != what)
+        {
+            _lingering = what;
+            _lingerUntil = now + seconds;
+        }
+        if (now < _lingerUntil) return true;
+        _lingering = "";
         return false;
     }
 

@@ -13,7 +13,7 @@ public sealed partial class StoryAutoplay
 {
     private enum Step { Wait, Skipped, Tapped }
 
-    private readonly Queue<Func<Step>> _plan = new();
+    private readonly LinkedList<Func<Step>> _plan = new();
     private readonly Queue<(int kind, Vector2 at)> _gesture = new();
 
     private void StartVisit()
@@ -30,11 +30,11 @@ public sealed partial class StoryAutoplay
         if (Chance(0.6)) Wear(24, "BagList");
         Wear(18, "NecklaceList");
         Wear(20, "EarringLongList");
-        if (Chance(0.35)) _plan.Enqueue(Mystery);
-        _plan.Enqueue(() => TapStep(Bottom + "Actions/MakeupBtn"));
+        if (Chance(0.35)) _plan.AddLast(Mystery);
+        _plan.AddLast(() => TapStep(Bottom + "Actions/MakeupBtn"));
         Shade(9, "FoundationList");
         Shade(1, "LipstickList");
-        _plan.Enqueue(DragTool);
+        _plan.AddLast(DragTool);
         Shade(3, "EyeShadowList");
         Shade(6, "EyeBrowsList");
         foreach (var (code, list) in new[] { (2, "EyeLinerList"), (5, "EyeLashesList"), (7, "BlushList"), (8, "ContourList") })
@@ -42,13 +42,13 @@ public sealed partial class StoryAutoplay
         Shade(4, "LensList");
         Shade(12, "HairsList");
         Shade(22, "NosePinList");
-        if (Chance(0.5)) _plan.Enqueue(DragTool);
-        _plan.Enqueue(() => TapStep(Bottom + "Actions/PreviewBtn"));
+        if (Chance(0.5)) _plan.AddLast(DragTool);
+        _plan.AddLast(() => TapStep(Bottom + "Actions/PreviewBtn"));
     }
 
     private Step TapStep(string path) => Tap(path) ? Step.Tapped : Open(path) ? Step.Wait : Step.Skipped;
 
-    private void Open(int code, string bar) => _plan.Enqueue(() => TabStep($"{Bottom}{bar}/View/Tabs/Tab{code}"));
+    private void Open(int code, string bar) => _plan.AddLast(() => TabStep($"{Bottom}{bar}/View/Tabs/Tab{code}"));
 
     /// <summary>Taps a category tab, first swiping the tab strip when the tab is scrolled out of view.</summary>
     private Step TabStep(string path)
@@ -68,13 +68,13 @@ public sealed partial class StoryAutoplay
     private void Wear(int code, string list)
     {
         Open(code, "DressUpBar");
-        _plan.Enqueue(() => PickItem(list, allowLocked: Chance(0.25)));
+        _plan.AddLast(() => PickItem(list, allowLocked: Chance(0.25)));
     }
 
     private void Shade(int code, string list)
     {
         Open(code, "MakeUpBar");
-        _plan.Enqueue(() => PickItem(list, allowLocked: false));
+        _plan.AddLast(() => PickItem(list, allowLocked: false));
     }
 
     private Step PickItem(string list, bool allowLocked)
@@ -97,6 +97,8 @@ public sealed partial class StoryAutoplay
         int box = _rng.Next(3);
         if (!Tap($"Canvas/Play/Gifts/Gift{box}")) return Step.Skipped;
         _watchAdvert = true;
+        // Once revealed, the box is pressed again to wear what it held.
+        _plan.AddAfter(_plan.First!, () => TapStep($"Canvas/Play/Gifts/Gift{box}"));
         return Step.Tapped;
     }
 

@@ -60,6 +60,38 @@ internal static class StoryFixtures
         h.runner.Advance(0.2f);
     }
 
+    public const string Actions = "Canvas/Play/Bottom/Actions/";
+
+    /// <summary>Switches to the make-up bar (it opens on foundation).</summary>
+    public static void MakeupBar(StoryHost h)
+    {
+        h.Click(Actions + "MakeupBtn");
+        h.runner.Advance(0.7f);
+    }
+
+    /// <summary>Opens a make-up category through its tab (swiping the tab strip along when the tab is out of view).</summary>
+    public static void OpenMakeup(StoryHost h, int code)
+    {
+        string tab = $"Canvas/Play/Bottom/MakeUpBar/View/Tabs/Tab{code}";
+        for (int i = 0; i < 3 && !Reachable(h, tab); i++)
+        {
+            bool right = h.runner.Require(tab).rectTransform!.worldRect.centerX > 540;
+            h.runner.Drag("Canvas/Play/Bottom/MakeUpBar/View", right ? -600 : 600, 0, steps: 8);
+            h.runner.Advance(0.8f);
+        }
+        h.Click(tab);
+        h.runner.Advance(0.2f);
+    }
+
+    private static bool Reachable(StoryHost h, string path)
+    {
+        try { h.runner.EnsureClickable(h.runner.Require(path), path, out _, out _); return true; }
+        catch (InvalidOperationException) { return false; }
+    }
+
+    /// <summary>Presses shade <paramref name="shade"/> of an open make-up list.</summary>
+    public static void PressShade(StoryHost h, string list, int shade) => h.Click(Item(list, shade));
+
     /// <summary>Swipes a list to its far end, as a finger would, and lets it settle.</summary>
     public static void SwipeToEnd(StoryHost h, string list)
     {

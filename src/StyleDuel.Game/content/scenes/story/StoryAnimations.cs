@@ -73,7 +73,8 @@ internal static class StoryAnimations
         for (int p = 1; p <= pages; p++)
         {
             s.Active($"Pages/Page{p}", (0f, p == shown));
-            s.Active($"Backdrops/Bg{p}", (0f, p == shown));
+            // Earlier backdrops stay underneath while the new one fades in over them.
+            s.Active($"Backdrops/Bg{p}", (0f, p <= shown));
         }
         s.Alpha($"Backdrops/Bg{shown}", KeyEase.Smooth, (0f, 0f), (0.6f, 1f));
         s.Alpha("Backdrops/Sky", (0f, 0f));

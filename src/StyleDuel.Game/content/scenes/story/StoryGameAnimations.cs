@@ -13,7 +13,7 @@ internal static class StoryGameAnimations
     /// <summary>Where a tool rests beside the face, relative to the drop area.</summary>
     public static readonly Vector2 ToolRest = new(400, 100);
     /// <summary>A tool's tip is this far above its centre.</summary>
-    private const float Tip = 170f;
+    private const float Tip = 150f;
 
     public static readonly Vector2 PreviewPosition = new(540, 1010), PreviewMakeupPosition = new(540, 1646);
     public const float PreviewScale = 1.1f, PreviewMakeupScale = 2.2f;
