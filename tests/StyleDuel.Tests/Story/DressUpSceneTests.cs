@@ -38,6 +38,7 @@ public class DressUpSceneTests
     [InlineData(MenuManagerModes.Free, 3, "Free Mode", null)]
     [InlineData(MenuManagerModes.Story, 3, "Level 4", "Snow Date")]
     [InlineData(MenuManagerModes.Story, 25, "Level 26", "First Day in Town")]
+    [InlineData(MenuManagerModes.Story, -2, "Level 1", "First Day in Town")]
     public void Objectives_FollowTheModeAndLevel(string mode, int level, string caption, string? heading)
     {
         using var h = new StoryHost(null);

@@ -81,6 +81,8 @@ public class StoryMenuTests
         int interstitials = h.ads.interstitials;
         h.Click(Level(2));
         Assert.Equal(2, h.prefs.GetInt(PrefKeys.selectedlevel, -1));
+        Assert.True(h.Active(Menu + "LoadingPanel"));
+        Assert.False(h.Active(LevelPanel));
         Assert.Equal(interstitials + 1, h.ads.interstitials);
         Assert.Equal("MainMenu", h.scene);
         h.runner.Advance(0.45f);
@@ -97,6 +99,21 @@ public class StoryMenuTests
         prefs.SetInt(PrefKeys.coins, coins);
         using var h = new StoryHost("MainMenu", prefs);
         Assert.Equal(shown, h.runner.Require(LevelPanel + "Card/Coins/Text").GetComponent<Text>()!.text);
+    }
+
+    [Theory]
+    [InlineData(1000, 3, 1000 - 160)]
+    [InlineData(100, 3, 100)]
+    [InlineData(0, 0, 0)]
+    public void LevelCharge_TakesThePriceOnlyWhenTheBalanceCoversIt(int balance, int level, int left)
+    {
+        var prefs = new MemoryPrefsStore();
+        prefs.SetInt(PrefKeys.coins, balance);
+        using var h = new StoryHost("MainMenu", prefs);
+        levelsManager.instance!.cutMoney(level);
+        Assert.Equal(left, h.prefs.GetInt(PrefKeys.coins, -1));
+        Assert.Equal(0, h.prefs.GetInt(PrefKeys.freeLevels, -1));
+        Assert.Equal(levelsManager.CoinsText(left), h.runner.Require(LevelPanel + "Card/Coins/Text").GetComponent<Text>()!.text);
     }
 
     [Theory]

@@ -40,6 +40,7 @@ internal static partial class StoryMenuScene
         menu.ProfileSelectionPanel = ProfilePanel(root, menu);
         menu.enterNameFirstPanel = NameFirstPanel(root, menu);
         menu.LoadingPanel = LoadingPanel(root, menu);
+        root.GetComponent<levelsManager>()!.loadingPanel = menu.LoadingPanel;
         // First visit: the profile panel asks for a name before anything else.
         bool named = Engine.Prefs.PlayerPrefs.HasKey(Platform.PrefKeys.PlayerName);
         menu.ProfileSelectionPanel.SetActive(!named);

@@ -28,7 +28,6 @@ internal static partial class StoryMenuScene
         levels.selectedBgChpter = UiKit.Card(200, 230, selected: true);
         levels.unselectedBgChpter = UiKit.Card(200, 230);
         levels.coinsForEachChapter = StoryTexts.LevelPrices;
-        levels.loadingPanel = menu.LoadingPanel;
         var grid = Box(card, "Grid", 480, 880, 920, 1260);
         var images = new Image?[StoryContent.LevelCount];
         var locks = new GameObject?[StoryContent.LevelCount];
