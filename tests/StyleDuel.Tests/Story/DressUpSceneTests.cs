@@ -164,11 +164,17 @@ public class DressUpSceneTests
         OpenMakeup(h, 1);
         PressShade(h, "LipstickList", 3);
         h.runner.Advance(4.5f);
+        OpenMakeup(h, 3);
+        PressShade(h, "EyeShadowList", 1);
+        h.runner.Advance(3.5f);
+        Assert.NotNull(listSubCategoryManager.instance!.closedEyeShadow!.sprite);
         h.Click(Actions + "ResetBtn");
         Assert.All(GameManager.LookKeys, k => Assert.Equal(0, h.prefs.GetInt(k, -1)));
         var m = listSubCategoryManager.instance!;
         var d = dressesFunctionality.instance!;
         Assert.Null(m.lipstick!.sprite);
+        Assert.Null(m.eyeShadow!.sprite);
+        Assert.Same(m.defaultClosedEyeShadowSprite, m.closedEyeShadow!.sprite);
         Assert.Null(m.foundation!.sprite);
         Assert.Null(m.hairs!.sprite);
         Assert.True(m.hairsDefault!.activeSelf);

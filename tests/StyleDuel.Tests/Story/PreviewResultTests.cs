@@ -127,6 +127,21 @@ public class PreviewResultTests
     }
 
     [Fact]
+    public void StoredLevelBeyondThePayOuts_PaysNothing_AndStillShowsTheResult()
+    {
+        var prefs = new MemoryPrefsStore();
+        prefs.SetInt(PrefKeys.subChapters, 5);
+        prefs.SetInt(PrefKeys.coins, 300);
+        using var h = Level(22, prefs);
+        MakeupBar(h);
+        PreviewAndSubmit(h);
+        Assert.True(h.Active(Result));
+        Assert.Equal(300, h.prefs.GetInt(PrefKeys.coins, 0));
+        Assert.Equal(23, h.prefs.GetInt(PrefKeys.selectedlevel, -1));
+        Assert.Equal(0, h.errors);
+    }
+
+    [Fact]
     public void NextAfterTheLastLevel_GoesThroughLoadingToTheMenu()
     {
         var prefs = new MemoryPrefsStore();
@@ -155,6 +170,17 @@ public class PreviewResultTests
             h.runner.Advance(0.7f);
         }
         Assert.Equal(Enumerable.Range(0, 7).Select(i => $"story_voice_{i}").Append("story_voice_0"), clips);
+    }
+
+    [Fact]
+    public void PreviewVoice_StoredOutsideTheClips_StartsAgainAtTheFirst()
+    {
+        var prefs = new MemoryPrefsStore();
+        prefs.SetInt(PrefKeys.randomNumber, 42);
+        using var h = Level(0, prefs);
+        h.Click(Actions + "PreviewBtn");
+        Assert.Equal("story_voice_0", soundManager.instance!.previewWindow!.clip!.name);
+        Assert.Equal(1, h.prefs.GetInt(PrefKeys.randomNumber, -1));
     }
 
     public static TheoryData<string, int> Looks => new()

@@ -127,6 +127,16 @@ public class StoryMenuTests
     }
 
     [Fact]
+    public void Premium_StopsBannersAndInterstitials()
+    {
+        var prefs = new MemoryPrefsStore();
+        prefs.SetInt(PrefKeys.DoNotShowAds, 1);
+        using var h = new StoryHost("MainMenu", prefs);
+        Assert.Equal(0, h.ads.banners);
+        Assert.Equal(0, h.ads.interstitials);
+    }
+
+    [Fact]
     public void GlobalUnlockFlag_OpensEveryLevel()
     {
         using var h = new StoryHost(null);
