@@ -76,9 +76,9 @@ internal static partial class MainMenuScene
         selected.SetActive(false);
         ctrl.SelectedButton[i] = selected;
 
-        var claimed = Box(cell, "Claimed", 105, 158, 110, 110);
-        Fill(claimed, Color.white, SheetSprites.Dot(Mint, 110));
-        Fill(Box(claimed, "Tick", 55, 55, 70, 70), Color.white, MenuSprites.Icon("check")).preserveAspect = true;
+        var claimed = Box(cell, "Claimed", 162, 212, 76, 76);
+        Fill(claimed, Color.white, SheetSprites.Dot(Mint, 76));
+        Fill(Box(claimed, "Tick", 38, 38, 48, 48), Color.white, MenuSprites.Icon("check")).preserveAspect = true;
         claimed.SetActive(false);
         ctrl.ClaimedMark[i] = claimed;
 
@@ -87,10 +87,10 @@ internal static partial class MainMenuScene
         Fill(Box(locked, "Icon", (DayWidth - 12) / 2, 150, 90, 90), Color.white, MenuArt.Lock).preserveAspect = true;
         ctrl.LockButton[i] = locked;
 
-        var marker = Box(cell, "Marker", 178, 34, 76, 76);
-        Fill(marker, Color.white, SheetSprites.Dot(Pink, 76));
-        Fill(Box(marker, "Icon", 38, 38, 50, 50), Color.white, MenuSprites.Icon("gift")).preserveAspect = true;
-        Bob(marker, new Vector2(178, 36), new Vector2(178, 22));
+        var marker = Box(cell, "Marker", 192, 16, 64, 64);
+        Fill(marker, Color.white, SheetSprites.Dot(Pink, 64));
+        Fill(Box(marker, "Icon", 32, 32, 42, 42), Color.white, MenuSprites.Icon("gift")).preserveAspect = true;
+        Bob(marker, new Vector2(192, 20), new Vector2(192, 8));
         marker.SetActive(false);
         ctrl.rewardButton[i] = marker;
     }
