@@ -51,9 +51,9 @@ internal static partial class MainMenuScene
         Label(note, "Text", "Finish your first duel to start collecting a new reward every day.", 430, 105, 780, 150, 46, Ink, bold: true);
         ctrl.TutorialNote = note;
 
-        var toast = Box(card, "Toast", 480, 1420, 840, 100);
-        Fill(toast, Color.white, SheetSprites.Plate(Ink.WithAlpha(0.9f), 840, 100, 50));
-        Label(toast, "Text", "No video can play right now. Try again later.", 420, 50, 800, 70, 38, Color.white, bold: true);
+        var toast = Box(card, "Toast", 480, 1442, 840, 84);
+        Fill(toast, Color.white, SheetSprites.Plate(Ink.WithAlpha(0.9f), 840, 84, 42));
+        Label(toast, "Text", "No video can play right now. Try again later.", 420, 42, 800, 64, 38, Color.white, bold: true);
         toast.AddComponent<CanvasGroup>();
         toast.AddComponent<Animator>().runtimeAnimatorController = SheetAnimations.Toast;
         toast.SetActive(false);
