@@ -52,12 +52,15 @@ public sealed partial class DailyReward
 
     /// <summary>
     /// Compares the time since the last claim with the delay: still waiting (after the first claim ever), it stores
-    /// the whole hours left under "NotifyTime", shows them and counts down; otherwise the reward is ready.
+    /// the whole hours left under "NotifyTime", shows them and counts down; otherwise the reward is ready. A day that
+    /// already became claimable stays so, even if the clock was set back since.
     /// </summary>
     public void checkTime()
     {
         double h = Elapsed().TotalHours;
-        if (h < nextRewardDelay && PlayerPrefs.HasKey(PrefKeys.PlayerFirstDailyReward))
+        int next = nextRewardIndex;
+        bool earned = PlayerPrefs.HasKey(PrefKeys.ReadyForClaimDay(next)) && !PlayerPrefs.HasKey(PrefKeys.ClaimedDay(next));
+        if (!earned && h < nextRewardDelay && PlayerPrefs.HasKey(PrefKeys.PlayerFirstDailyReward))
         {
             int left = (int)(nextRewardDelay - h);
             PlayerPrefs.SetInt(PrefKeys.NotifyTime, left);

@@ -152,6 +152,23 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void ADayThatBecameClaimable_StaysClaimable_AfterTheClockWasSetBack()
+    {
+        var prefs = ClaimedUpTo(1, new DateTimeOffset(Noon.AddHours(-30), TimeSpan.Zero));
+        var clock = new ManualClock(Noon);
+        using (var h = Open(prefs, clock)) Assert.True(h.Active(ClaimBtn));
+        Assert.Equal("true", prefs.GetString("ReadyForClaim1", ""));
+        clock.Now = Noon.AddHours(-40);
+        using (var h = Open(prefs, clock))
+        {
+            Assert.True(h.Active(ClaimBtn));
+            h.runner.Advance(0.4f);
+            h.Click(ClaimBtn);
+            Assert.Equal(0, prefs.GetInt("Shoes2", -1));
+        }
+    }
+
+    [Fact]
     public void ACountdownReachingZero_WithTheMenuOpen_MakesTheDayReady()
     {
         var clock = new ManualClock(Noon.AddHours(24).AddSeconds(-2));
