@@ -2,6 +2,7 @@ using System.Globalization;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.UI;
+using StyleDuel.Game.Menu;
 using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Menu;
@@ -181,6 +182,20 @@ public sealed class EnergyTests
             Shows(h, units, timer);
         }
         Assert.Equal(10, prefs.GetInt("totalEnergy", -1));
+    }
+
+    [Fact]
+    public void AnIntervalOfAnHourOrMore_ShowsAllItsMinutes()
+    {
+        var prefs = Returning(Closed);
+        var now = new DateTimeOffset(Closed, TimeSpan.Zero);
+        Meter(prefs, 4, now.AddMinutes(80).AddSeconds(5), now.AddMinutes(-10));
+        using var h = new MenuHost(prefs: prefs, load: false, clock: new ManualClock(Closed));
+        h.engine.scenes.LoadSceneNow("MainMenu");
+        // An interval authored longer than an hour, set before the scene starts.
+        EnergySystem._instance!.restoreDuration = 90;
+        h.runner.Step();
+        Shows(h, "4/10", "80:05");
     }
 
     /// <summary>Plays the draw to its start button (coarse frames; the wall clock does not move meanwhile).</summary>
