@@ -64,6 +64,8 @@ internal static partial class MainMenuScene
         shuffle.avatarSelectionPanel = opponent;
 
         var start = Button(container, "StartBtn", "START DUEL", 540, 1760, 620, 170, Pink, ctrl.StartGame, MenuSprites.Icon("play"), 72);
+        // Each duel started spends one unit of energy when there is one; no duel waits for energy.
+        start.onClick.AddListener(() => EnergySystem._instance?.UseEnergy());
         start.gameObject.SetActive(false);
         shuffle.startButton = start.gameObject;
 

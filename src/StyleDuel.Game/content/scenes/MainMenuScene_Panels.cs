@@ -82,15 +82,6 @@ internal static partial class MainMenuScene
         return ctrl;
     }
 
-    private static MenuPanelSlot BuildSlotPanel(string name, string title, Color accent)
-    {
-        var (_, ctrl, container) = PanelRoot<MenuPanelSlot>(name, 10);
-        Sheet(container, title, 1200, ctrl.hide, out var card, accent);
-        var content = Box(card, "Content", 480, 680, 880, 960);
-        Label(content, "Empty", "Coming in a future update.", 440, 480, 800, 120, 48, InkSoft);
-        return ctrl;
-    }
-
     private static Text CoinPill(GameObject parent, float cx, float cy)
     {
         var pill = Box(parent, "Coins", cx, cy, 240, 90);
