@@ -1,9 +1,10 @@
+using StyleDuel.Desktop.Branding;
 using StyleDuel.Desktop.Hosting;
 using StyleDuel.Desktop.Window;
 
 namespace StyleDuel.Desktop;
 
-/// <summary>Entry point: parse the command line, then run the window, headless or bench host.</summary>
+/// <summary>Entry point: parse the command line, then run the window, headless or bench host under the crash reporter.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -20,17 +21,26 @@ public static class Program
             Console.Write(HostOptionsParser.HelpText());
             return 0;
         }
+        if (options.Version)
+        {
+            Console.WriteLine($"{AppIdentity.Title} {AppIdentity.Version}");
+            return 0;
+        }
+        if (options.WriteIcons != null) return ArtTools.WriteIcons(options.WriteIcons);
+        if (StartupChecks.Run(options, Console.Error) is int refused) return refused;
         if (options.ContactSheet != null) return ArtTools.WriteContactSheet(options.ContactSheet, options.Seed ?? 7);
         if (options.ArtBench) return ArtTools.Bench();
         if (options.WriteSounds != null) return SoundTools.WriteSounds(options.WriteSounds);
         if (options.BenchEngine) return EngineBench.Run(options);
-        if (options.Headless) return HeadlessHost.Run(options);
+        var crash = new CrashReporter(options.DataDir);
+        crash.InstallForAllThreads();
+        if (options.Headless) return crash.Run(() => HeadlessHost.Run(options, crash));
         if (!WindowHost.HasDisplay())
         {
             Console.Error.WriteLine("error: no display (neither DISPLAY nor WAYLAND_DISPLAY is set), so no window can open.");
             Console.Error.WriteLine("Run with --headless for a run without a window, or under a virtual display: xvfb-run -a dotnet StyleDuel.Desktop.dll ...");
             return 2;
         }
-        return new WindowHost(options).Run();
+        return crash.Run(() => new WindowHost(options, crash).Run());
     }
 }

@@ -34,6 +34,24 @@ public class DesktopRunTests
         Assert.True(File.Exists(Path.Combine(dir.Root, "state", "log.txt")), "no log file in the state folder");
     }
 
+    [SkippableFact]
+    public void ForcedScaleOpensTheWindowLargerAndDrawsTheCanvasAtItsRealPixels()
+    {
+        bool display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        string? xvfb = DesktopProcess.Which("xvfb-run");
+        Skip.If(display || xvfb == null, "needs xvfb-run (a virtual screen large enough for the doubled window)");
+
+        using var dir = new TempDir();
+        string shot = dir.PathOf("shot.png");
+        var result = DesktopProcess.Run(xvfb!, ["-a", "-s", "-screen 0 1400x2100x24", "dotnet", DesktopProcess.DllPath(), "--frames", "60",
+            "--scale", "2", "--screenshot", shot, "--data-dir", dir.Root], Timeout);
+
+        Assert.True(result.exitCode == 0, $"exit code {result.exitCode}\n{result.stderr}");
+        using var bmp = SKBitmap.Decode(shot);
+        Assert.Equal((1080, 1920), (bmp.Width, bmp.Height));
+        Assert.True(LumaVariance(bmp) > 20, "screenshot looks blank");
+    }
+
     [Fact]
     public void WithoutADisplayTheWindowRunFailsCleanly()
     {
@@ -54,6 +72,47 @@ public class DesktopRunTests
         var result = DesktopProcess.RunGame(["--headless", "--frames", "120", "--data-dir", dir.Root, "--offline"], Timeout);
         Assert.True(result.exitCode == 0, result.stdout + result.stderr);
         Assert.Contains("headless frames=120 errors=0", result.stdout);
+    }
+
+    [Fact]
+    public void HeadlessAutoplayOnAFreshProfile_PlaysTheGuidedMatch_AndJournalsOnlyTheDesignAndRevenueEvents()
+    {
+        using var dir = new TempDir();
+        var result = DesktopProcess.RunGame(["--headless", "--autoplay", "2", "--seed", "7", "--data-dir", dir.Root], Timeout);
+        Assert.True(result.exitCode == 0, result.stdout + result.stderr);
+        Assert.Contains("autoplay matches=2 ", result.stdout);
+        Assert.Contains("errors=0", result.stdout);
+        using (var prefs = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(dir.Root, "prefs.json"))))
+        {
+            var launch = prefs.RootElement.GetProperty("values").EnumerateArray().Single(v => v.GetProperty("k").GetString() == "GameLaunch");
+            Assert.Equal(3, launch.GetProperty("v").GetInt32());
+        }
+        var journal = File.ReadAllLines(Path.Combine(dir.Root, "state", "analytics.jsonl"));
+        Assert.NotEmpty(journal);
+        // Only two events ever reach a service: the level panel's design event and the adverts' paid impressions.
+        Assert.All(journal, l => Assert.True(
+            l.Contains("\"sdk\":\"design\",\"event\":\"Dress_Up_Now_Clicked\"") || l.Contains("\"event\":\"ad_impression\""), l));
+        Assert.Contains(journal, l => l.Contains("Dress_Up_Now_Clicked"));
+    }
+
+    [Fact]
+    public void StoryOptionStartsTheStoryScenes()
+    {
+        using var dir = new TempDir();
+        var result = DesktopProcess.RunGame(["--story", "--headless", "--frames", "120", "--data-dir", dir.Root, "--offline"], Timeout);
+        Assert.True(result.exitCode == 0, result.stdout + result.stderr);
+        Assert.Contains("scene loaded: Story/Scene/Splash", result.stderr);
+        Assert.Contains("scene loaded: Story/Scene/MainMenu", result.stderr);
+        Assert.Contains("headless frames=120 errors=0", result.stdout);
+    }
+
+    [Fact]
+    public void StoryAutoplayPlaysLevelsHeadless()
+    {
+        using var dir = new TempDir();
+        var result = DesktopProcess.RunGame(["--story", "--headless", "--autoplay", "2", "--seed", "3", "--data-dir", dir.Root], Timeout);
+        Assert.True(result.exitCode == 0, result.stdout + result.stderr);
+        Assert.Matches(@"autoplay matches=2 .*errors=0 ", result.stdout);
     }
 
     [Fact]

@@ -7,12 +7,14 @@ public class HostOptionsParserTests
     public static TheoryData<string, HostOptions> Valid => new()
     {
         { "", new HostOptions() },
-        { "--width 720 --height 1280", new HostOptions { Width = 720, Height = 1280 } },
-        { "--width=720", new HostOptions { Width = 720 } },
+        { "--width 720 --height 1280", new HostOptions { Width = 720, Height = 1280, SizeGiven = true } },
+        { "--width=720", new HostOptions { Width = 720, SizeGiven = true } },
         { "--fullscreen --offline", new HostOptions { Fullscreen = true, Offline = true } },
         { "--seed -5", new HostOptions { Seed = -5 } },
         { "--data-dir /tmp/x --scene Splash", new HostOptions { DataDir = "/tmp/x", Scene = "Splash" } },
-        { "--frames 300 --screenshot shot.png --bench", new HostOptions { Frames = 300, Screenshot = "shot.png", Bench = true } },
+        // Paths are taken against the folder the game starts in: the window run then works elsewhere.
+        { "--data-dir saves --levels lv", new HostOptions { DataDir = Path.GetFullPath("saves"), Levels = Path.GetFullPath("lv") } },
+        { "--frames 300 --screenshot shot.png --bench", new HostOptions { Frames = 300, Screenshot = Path.GetFullPath("shot.png"), Bench = true } },
         { "--headless --bench-engine", new HostOptions { Headless = true, BenchEngine = true } },
         { "--headless --frames 10", new HostOptions { Headless = true, Frames = 10 } },
         { "-h", new HostOptions { Help = true } },
@@ -20,6 +22,10 @@ public class HostOptionsParserTests
         { "--art-bench", new HostOptions { ArtBench = true } },
         { "--write-sounds /tmp/wav", new HostOptions { WriteSounds = "/tmp/wav" } },
         { "--headless --autoplay 20", new HostOptions { Headless = true, Autoplay = 20 } },
+        { "--ads instant", new HostOptions { Ads = "instant" } },
+        { "--ads-settings /tmp/a.json --ads-fill 0.25 --ads-latency 3", new HostOptions { AdsSettings = "/tmp/a.json", AdsFill = 0.25, AdsLatency = 3 } },
+        { "--ads-load-fail=1 --ads-show-fail 0", new HostOptions { AdsLoadFailures = 1, AdsShowFailures = 0 } },
+        { "--story --headless --frames 5", new HostOptions { Story = true, Headless = true, Frames = 5 } },
     };
 
     [Theory]
@@ -42,6 +48,10 @@ public class HostOptionsParserTests
     [InlineData("--bench-engine", "--bench-engine needs --headless")]
     [InlineData("--contact-sheet", "--contact-sheet needs a value")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window")]
+    [InlineData("--ads fast", "--ads expects normal, instant or empty")]
+    [InlineData("--ads-fill 1.5", "--ads-fill must be between 0 and 1")]
+    [InlineData("--ads-latency soon", "--ads-latency expects a number")]
+    [InlineData("--ads-show-fail -0.1", "--ads-show-fail must be between 0 and 1")]
     public void RejectsBadCommandLinesWithAReason(string line, string reason)
     {
         Assert.Null(HostOptionsParser.Parse(Split(line), out var error));

@@ -37,6 +37,14 @@ internal sealed unsafe class MusicStream : IDisposable
     /// <summary>Fades the music out (it plays what is already queued first), then finishes.</summary>
     public void FadeOut() => _reader.BeginFadeOut();
 
+    /// <summary>Holds the stream where it is (its buffers keep their samples) or lets it go on.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (Finished) return;
+        if (paused) Raylib.PauseAudioStream(_stream);
+        else Raylib.ResumeAudioStream(_stream);
+    }
+
     /// <summary>Refills whichever stream buffers have been played.</summary>
     public void Feed()
     {

@@ -21,6 +21,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly Action<string> _log;
     private int _next;
     private bool _failed;
+    private bool _suspended;
 
     private RaylibAudioBackend(Action<string> log) { _log = log; }
 
@@ -48,7 +49,10 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             int id = _next++;
             if (clip.isMusic)
             {
-                _voices[id] = new Voice(null, 0, new MusicStream(clip, loop, volume, pitch), loop);
+                var music = new MusicStream(clip, loop, volume, pitch);
+                // Started while the window is away: it waits for the window's return like the rest.
+                if (_suspended) music.SetPaused(true);
+                _voices[id] = new Voice(null, 0, music, loop);
                 return id;
             }
             if (!_effects.TryGetValue(clip, out var fx))
@@ -61,6 +65,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             Raylib.SetSoundVolume(s, volume);
             Raylib.SetSoundPitch(s, pitch);
             Raylib.PlaySound(s);
+            if (_suspended) Raylib.PauseSound(s);
             _voices[id] = new Voice(fx, slot, null, loop);
             return id;
         }
@@ -95,9 +100,28 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    /// <summary>Per frame: keeps music buffers filled, restarts looping effects, forgets voices that ended.</summary>
+    /// <summary>True while the window is minimised: music streams and sounds are held and resume where they were.</summary>
+    public bool suspended => _suspended;
+
+    /// <summary>Holds every playing voice (the window went away) or lets them all go on (it came back).</summary>
+    public void SetSuspended(bool suspended)
+    {
+        if (suspended == _suspended || _failed) return;
+        _suspended = suspended;
+        foreach (var (id, v) in _voices)
+        {
+            if (v.music != null) { v.music.SetPaused(suspended); continue; }
+            if (!v.effect!.Owns(v.slot, id)) continue;
+            if (suspended) Raylib.PauseSound(v.effect[v.slot]);
+            else Raylib.ResumeSound(v.effect[v.slot]);
+        }
+    }
+
+    /// <summary>Per frame: keeps music buffers filled, restarts looping effects, forgets voices that ended.
+    /// Nothing moves while suspended (a held sound is not "ended").</summary>
     public void Update()
     {
+        if (_suspended) return;
         _ended.Clear();
         foreach (var (id, v) in _voices)
         {

@@ -1,3 +1,4 @@
+using StyleDuel.Desktop.Branding;
 using StyleDuel.Desktop.Platform;
 using StyleDuel.Game.Tools;
 
@@ -16,6 +17,20 @@ public static class ArtTools
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"error: cannot write the contact sheets into '{folder}': {e.Message}");
+            return 1;
+        }
+    }
+
+    public static int WriteIcons(string folder)
+    {
+        try
+        {
+            foreach (var file in AppIcon.WriteTheme(folder)) Console.WriteLine(file);
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"error: cannot write the icons into '{folder}': {e.Message}");
             return 1;
         }
     }

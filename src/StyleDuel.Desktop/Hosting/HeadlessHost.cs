@@ -13,17 +13,21 @@ public static class HeadlessHost
 {
     public const int DefaultFrames = 600;
 
-    public static int Run(HostOptions options)
+    public static int Run(HostOptions options, CrashReporter? crash = null)
     {
         var engine = HostSetup.CreateEngine(options, null, out var fileLog);
+        crash?.Attach(engine, fileLog);
         engine.host = new NullHostServices { picturesDirectory = XdgPaths.PicturesDir(options.DataDir) };
         using var runner = new HeadlessRunner(engine);
         try
         {
             if (!HostSetup.LoadFirstScene(engine, options)) return 2;
+            if (options.InjectFault is { } fault) FaultInjector.Install(engine, fault);
             if (options.Autoplay is int duels)
             {
-                Console.WriteLine(Game.Tools.Autoplay.Run(runner, duels, options.Seed ?? 7, MonotonicTime.Seconds));
+                Console.WriteLine(options.Story
+                    ? Game.Tools.StoryAutoplay.Run(runner, duels, options.Seed ?? 7, MonotonicTime.Seconds)
+                    : Game.Tools.Autoplay.Run(runner, duels, options.Seed ?? 7, MonotonicTime.Seconds));
                 if (!engine.application.hasQuit) engine.Quit();
                 return engine.log.errorCount == 0 ? 0 : 1;
             }

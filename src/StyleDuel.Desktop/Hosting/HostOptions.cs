@@ -8,6 +8,8 @@ public sealed record HostOptions
 {
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
+    /// <summary>True when --width or --height was given: the size then wins over the remembered one.</summary>
+    public bool SizeGiven { get; init; }
     /// <summary>True or false when given on the command line; null uses the remembered choice.</summary>
     public bool? Fullscreen { get; init; }
     public int? Seed { get; init; }
@@ -31,4 +33,26 @@ public sealed record HostOptions
     public bool ArtBench { get; init; }
     /// <summary>Write every sound clip and music track as a WAV file into this folder, with their measures.</summary>
     public string? WriteSounds { get; init; }
+
+    /// <summary>Advert behaviour mode: "normal", "instant" or "empty"; null keeps the settings file's.</summary>
+    public string? Ads { get; init; }
+    /// <summary>The advert settings file; null uses adverts.json in the config folder (or in <see cref="DataDir"/>).</summary>
+    public string? AdsSettings { get; init; }
+    public double? AdsFill { get; init; }
+    public double? AdsLatency { get; init; }
+    public double? AdsLoadFailures { get; init; }
+    public double? AdsShowFailures { get; init; }
+    /// <summary>Read the level catalogue from the *.json files of this folder instead of the built-in one (development).</summary>
+    public string? Levels { get; init; }
+    // Desktop integration.
+    /// <summary>Print the version and exit.</summary>
+    public bool Version { get; init; }
+    /// <summary>Write the icon at every installed size into this folder (laid out as an icon theme), then exit.</summary>
+    public string? WriteIcons { get; init; }
+    /// <summary>Screen pixels per window unit, forced (1 to 4); null follows the monitor.</summary>
+    public float? Scale { get; init; }
+    /// <summary>Development: make the game fail in this way, to try the crash handling ("frame" or "thread").</summary>
+    public string? InjectFault { get; init; }
+    /// <summary>Start the story mode's scene list instead of the duel's.</summary>
+    public bool Story { get; init; }
 }

@@ -15,6 +15,7 @@ public sealed class AutoplayDriver(GameEngine engine, Autoplay play, bool quitWh
         if (_play == null) return;
         _play.BeforeFrame();
         if (!_play.done) return;
+        _play.Finish();
         Console.WriteLine(_play.Summary(0));
         _play = null;
         if (quitWhenDone) engine.application.quitRequested = true;

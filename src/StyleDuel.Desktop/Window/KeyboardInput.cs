@@ -6,8 +6,8 @@ namespace StyleDuel.Desktop.Window;
 
 /// <summary>
 /// Forwards the keyboard to the engine once per frame: editing keys as KeyDown/KeyUp (held editing keys
-/// repeat at the system rate), typed characters as text, Ctrl+V as the clipboard's text. F11 and Alt+Enter
-/// are the host's (fullscreen) and are not forwarded.
+/// repeat at the system rate), the navigation keys (Tab, arrows, Shift held), typed characters as text, Ctrl+V as
+/// the clipboard's text. F11 and Alt+Enter (fullscreen) and F12 (save a picture) are the host's and are not forwarded.
 /// </summary>
 public sealed class KeyboardInput
 {
@@ -22,7 +22,11 @@ public sealed class KeyboardInput
         (KeyboardKey.Right, Key.Right, true),
         (KeyboardKey.Home, Key.Home, false),
         (KeyboardKey.End, Key.End, false),
-        (KeyboardKey.Tab, Key.Tab, false),
+        (KeyboardKey.Tab, Key.Tab, true),
+        (KeyboardKey.Up, Key.Up, true),
+        (KeyboardKey.Down, Key.Down, true),
+        (KeyboardKey.LeftShift, Key.Shift, false),
+        (KeyboardKey.RightShift, Key.Shift, false),
         (KeyboardKey.Space, Key.Space, false),
         (KeyboardKey.A, Key.A, false),
         (KeyboardKey.C, Key.C, false),
@@ -38,12 +42,16 @@ public sealed class KeyboardInput
     /// <summary>Set when F11 or Alt+Enter was pressed this frame.</summary>
     public bool FullscreenToggled { get; private set; }
 
+    /// <summary>Set when F12 was pressed this frame.</summary>
+    public bool PictureRequested { get; private set; }
+
     public void Update(InputState input)
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         bool ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
         bool enter = Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter);
         FullscreenToggled = Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && enter);
+        PictureRequested = Raylib.IsKeyPressed(KeyboardKey.F12);
 
         foreach (var (rk, key, repeats) in Map)
         {

@@ -11,14 +11,16 @@ namespace StyleDuel.Engine.Animation;
 /// its last pose, raises <see cref="onStateEnded"/>, then plays its next state with the time left over, or
 /// holds. A disabled animator does not advance; on re-enable it restarts the default state unless
 /// <see cref="keepStateOnDisable"/>.</para>
+/// <para>Parameter values (<see cref="SetBool"/>, <see cref="SetTrigger"/>, …) drive the controller's transitions:
+/// after advancing, each LateUpdate takes at most one transition whose conditions hold.</para>
 /// <para>Curve targets are looked up when a state starts; frames in between allocate nothing.</para>
 /// </summary>
-public sealed class Animator : Behaviour
+public sealed partial class Animator : Behaviour
 {
     private AnimatorController? _controller;
     public float speed = 1f;
     public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
-    /// <summary>Resume where it was when enabled again, instead of restarting the default state.</summary>
+    /// <summary>Resume where it was when enabled again (parameter values kept), instead of restarting the default state.</summary>
     public bool keepStateOnDisable;
     /// <summary>Raised with the state name when a one-shot state reaches its end (before its next state starts).</summary>
     public readonly UnityEvent<string> onStateEnded = new();
@@ -28,6 +30,8 @@ public sealed class Animator : Behaviour
     [NotCloned] private CurveBinding[]? _bindings;
     [NotCloned] private HashSet<string>? _reported;
     private float _time, _pendingTime;
+    // Whole loops a looping state has completed since it started (exit times count them).
+    private int _stateLoops;
     private bool _ended;
     private int _playFrame = -1, _playSerial;
 
@@ -100,17 +104,22 @@ public sealed class Animator : Behaviour
 
     protected internal override void LateUpdate()
     {
-        if (_state == null || _ended) return;
+        if (_state == null) return;
         var engine = GameEngine.Current;
-        if (engine == null || _playFrame == engine.time.frameCount) return;
-        float dt = updateMode == AnimatorUpdateMode.UnscaledTime ? engine.time.unscaledDeltaTime : engine.time.deltaTime;
-        Advance(dt * Math.Max(0f, speed));
+        if (engine == null) return;
+        if (!_ended && _playFrame != engine.time.frameCount)
+        {
+            float dt = updateMode == AnimatorUpdateMode.UnscaledTime ? engine.time.unscaledDeltaTime : engine.time.deltaTime;
+            Advance(dt * Math.Max(0f, speed));
+        }
+        if (_liveEnabled) TakeTransition();
     }
 
     protected internal override void OnCloned(CloneMap map)
     {
         // A copy starts fresh from its own tree; the controller stays shared.
         _time = _pendingTime = 0f;
+        _stateLoops = 0;
         _ended = false;
         _playFrame = -1;
         _playSerial = 0;
@@ -127,6 +136,7 @@ public sealed class Animator : Behaviour
     {
         _state = clip;
         _ended = false;
+        _stateLoops = 0;
         _playSerial++;
         float d = clip.duration;
         _time = clip.loop ? (d > 0f ? time % d : 0f) : Math.Min(time, d);
@@ -145,7 +155,8 @@ public sealed class Animator : Behaviour
             float d = clip.duration;
             if (clip.loop)
             {
-                _time = d > 0f ? _time % d : 0f;
+                if (d > 0f) { _stateLoops += (int)(_time / d); _time %= d; }
+                else _time = 0f;
                 break;
             }
             if (_time < d) break;

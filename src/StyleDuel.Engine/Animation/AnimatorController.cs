@@ -4,7 +4,7 @@ namespace StyleDuel.Engine.Animation;
 /// Named states, each playing one clip, and the state an animator plays when it is enabled (the first
 /// added unless <see cref="Default"/> says otherwise). Authored data, shared between animators and their copies.
 /// </summary>
-public sealed class AnimatorController
+public sealed partial class AnimatorController
 {
     private readonly Dictionary<string, AnimationClip> _states = new(StringComparer.Ordinal);
     private readonly List<AnimationClip> _order = new();

@@ -11,4 +11,5 @@ public enum Ease
     OutBounce,
     InOutSine,
     OutElastic,
+    InOutExpo,
 }

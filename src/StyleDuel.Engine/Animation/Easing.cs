@@ -23,6 +23,8 @@ public static class Easing
             case Ease.InOutSine: return 0.5f * (1f - MathF.Cos(MathF.PI * t));
             case Ease.OutElastic:
                 return MathF.Pow(2f, -10f * t) * MathF.Sin((t * 10f - 0.75f) * (2f * MathF.PI / 3f)) + 1f;
+            case Ease.InOutExpo:
+                return t < 0.5f ? MathF.Pow(2f, 20f * t - 10f) * 0.5f : 1f - MathF.Pow(2f, -20f * t + 10f) * 0.5f;
             default: return t;
         }
     }

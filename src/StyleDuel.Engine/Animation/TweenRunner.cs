@@ -11,6 +11,12 @@ public sealed class TweenRunner
     internal readonly List<Tween> active = new(64);
     private bool _updating;
 
+    /// <summary>
+    /// The ease of tweens created from now on that do not set their own (this engine's setting, so engines
+    /// running side by side do not share it). Tweens already created keep theirs.
+    /// </summary>
+    public Ease defaultEase = Ease.Linear;
+
     /// <summary>Tweens still running (those whose target was destroyed no longer count).</summary>
     public int activeCount
     {
@@ -22,7 +28,11 @@ public sealed class TweenRunner
         }
     }
 
-    internal void Add(Tween t) => active.Add(t);
+    internal void Add(Tween t)
+    {
+        t.UseDefaultEase(defaultEase);
+        active.Add(t);
+    }
 
     internal void Update(float dt, float unscaledDt)
     {

@@ -7,6 +7,13 @@ namespace StyleDuel.Engine.Animation;
 // Creators: each starts a tween on the current engine's runner, bound to the animated object.
 public partial class Tween
 {
+    /// <summary>The running engine's <see cref="TweenRunner.defaultEase"/>.</summary>
+    public static Ease defaultEase
+    {
+        get => GameEngine.Require().tweens.defaultEase;
+        set => GameEngine.Require().tweens.defaultEase = value;
+    }
+
     /// <summary>Moves a UI rectangle's anchored position.</summary>
     public static Tween AnchorMove(RectTransform rt, Vector2 to, float duration)
     {

@@ -15,6 +15,10 @@ namespace StyleDuel.Engine;
 /// <item><c>OnDisable</c> on deactivation or disabling; <c>OnDestroy</c> at the end of the frame it is destroyed in
 /// (only if it had woken).</item>
 /// <item><c>OnApplicationQuit</c> on every live behaviour when the application quits.</item>
+/// <item><c>OnApplicationFocus(hasFocus)</c> and <c>OnApplicationPause(paused)</c> on every active, enabled behaviour
+/// when the host reports a change (<see cref="GameEngine.SetFocus"/>, <see cref="GameEngine.SetPaused"/>): at once
+/// between frames, else at the start of the next frame. Minimising reads focus lost, then paused; restoring reads
+/// unpaused, then focus regained.</item>
 /// </list>
 /// An exception thrown by a callback is logged with the object path; other behaviours and the frame go on.
 /// </summary>
@@ -46,6 +50,10 @@ public abstract class Behaviour : Component
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnApplicationQuit() { }
+    /// <summary>The window gained or lost the input focus (active, enabled behaviours; between frames or at a frame's start).</summary>
+    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
+    /// <summary>The application was minimised or hidden (true) or restored (false); timing as for <see cref="OnApplicationFocus"/>.</summary>
+    protected internal virtual void OnApplicationPause(bool paused) { }
 
     protected internal override void OnCloned(CloneMap map)
     {

@@ -15,6 +15,10 @@ public sealed class EngineOptions
     public IClock? clock;
     public IPrefsStore? prefs;
     public SceneRegistry? scenes;
+    /// <summary>Scene lists the engine can run, by their names (<see cref="scenes"/>, if set, is one of them).</summary>
+    public IReadOnlyList<SceneRegistry>? sceneRegistries;
+    /// <summary>Name of the list to run first; null: <see cref="scenes"/>, else the first of <see cref="sceneRegistries"/>.</summary>
+    public string? startRegistry;
     public IAudioBackend? audioBackend;
     public FontFamily? font;
 }

@@ -40,7 +40,15 @@ public sealed partial class GameEngine
     public AudioSystem audio { get; }
     public FontFamily? font { get; set; }
     public ApplicationState application { get; } = new();
-    public Camera camera { get; } = new();
+    private readonly Camera _defaultCamera = new();
+    internal readonly List<Camera> _liveCameras = new();
+
+    /// <summary>The camera the world is drawn through: the most recently enabled <see cref="Camera"/> component on an
+    /// active object, else the engine's own.</summary>
+    public Camera camera => _liveCameras.Count > 0 ? _liveCameras[^1] : _defaultCamera;
+
+    /// <summary>Labels drawn over everything this frame (see <see cref="UI.GUI"/>).</summary>
+    public ScreenOverlay overlay { get; } = new();
     public UI.UiSystem ui { get; } = new();
     public SceneRenderer renderer { get; } = new();
     public Animation.TweenRunner tweens { get; } = new();
@@ -55,7 +63,7 @@ public sealed partial class GameEngine
         prefs = options.prefs ?? new MemoryPrefsStore();
         coroutines = new CoroutineScheduler(this);
         invokes = new InvokeScheduler(this);
-        scenes = new SceneDirector(this, options.scenes ?? new SceneRegistry());
+        scenes = new SceneDirector(this, options);
         audio = new AudioSystem(options.audioBackend ?? new NullAudioBackend());
         font = options.font;
         t_current = this;

@@ -21,7 +21,7 @@ public sealed partial class GameEngine
     public event Action? frameRendered;
 
     /// <summary>
-    /// Runs one frame: time, pending scene load, Start of new behaviours, input events, Update, timed calls,
+    /// Runs one frame: time, focus and pause reported during the last frame, pending scene load, Start of new behaviours, input events, Update, timed calls,
     /// coroutines, LateUpdate, layout and draw list, end-of-frame routines, destroys, preference autosave.
     /// </summary>
     public void Tick(float rawDeltaSeconds)
@@ -29,6 +29,7 @@ public sealed partial class GameEngine
         t_current = this;
         _inFrame = true;
         time.Advance(rawDeltaSeconds);
+        ApplyApplicationState();
         input.BeginFrame();
         scenes.ProcessPending();
         RunStarts();

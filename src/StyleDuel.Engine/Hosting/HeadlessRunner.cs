@@ -8,7 +8,7 @@ namespace StyleDuel.Engine.Hosting;
 /// Drives an engine without a window at a fixed time step: step frames, advance time, press widgets by
 /// object path through real hit testing, drag, and query the draw list.
 /// </summary>
-public sealed class HeadlessRunner : IDisposable
+public sealed partial class HeadlessRunner : IDisposable
 {
     public GameEngine engine { get; }
     public float fixedDeltaTime = 1f / 60f;

@@ -10,6 +10,7 @@ public static class Application
     public static int targetFrameRate { get => E.application.targetFrameRate; set => E.application.targetFrameRate = value; }
     public static string version => E.application.version;
     public static bool isPlaying => true;
+    public static bool isFocused => E.application.isFocused;
 
     /// <summary>Asks to quit at the end of this frame (OnApplicationQuit runs, preferences are saved).</summary>
     public static void Quit() => E.application.quitRequested = true;

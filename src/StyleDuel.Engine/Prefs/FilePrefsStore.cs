@@ -6,20 +6,28 @@ namespace StyleDuel.Engine.Prefs;
 /// Preferences kept in a JSON file. Changes are saved about 1 s after the last one (at most ~5 s after the
 /// first of a continuous stream), or at once by <see cref="Save"/>. Saves are atomic: the new file is written
 /// and flushed under a temp name, the old one is kept as <c>.bak</c>, then the temp is renamed over it.
-/// Content problems on load and I/O problems on save are logged, never thrown.
+/// Content problems on load and I/O problems on save are logged, never thrown: a failing save is logged once
+/// per distinct cause and retried quietly, and its recovery is logged once.
 /// </summary>
-public sealed class FilePrefsStore : IPrefsStore
+public sealed partial class FilePrefsStore : IPrefsStore
 {
     /// <summary>Quiet time after the last change before saving.</summary>
     public const double SaveDelaySeconds = 1.0;
     /// <summary>Longest time a change may stay unsaved while changes keep coming.</summary>
     public const double MaxUnsavedSeconds = 5.0;
+    /// <summary>After a failed save, the next attempt comes with the next change or after this many seconds.</summary>
+    public const double RetryAfterFailureSeconds = 10.0;
 
     private readonly MemoryPrefsStore _values = new();
     private readonly EngineLog _log;
     private bool _dirty;
-    // After a failed save, wait for the next change or Save() rather than retrying (and logging) every second.
+    // After a failed save, wait for the next change, Save() or the retry interval rather than retrying every second.
     private bool _retryOnChange;
+    private double _sinceFailure;
+    // The cause of the failing saves, as last logged; null while saving works.
+    private string? _saveFailure;
+    // Keys already reported as read with another kind than stored (reported once each).
+    private readonly HashSet<string> _kindMismatchLogged = new(StringComparer.Ordinal);
     // The main file is ours and complete, so it may become the backup; never back up a file we could not read.
     private bool _mainIsGood;
     private double _sinceChange;
@@ -53,21 +61,80 @@ public sealed class FilePrefsStore : IPrefsStore
 
     public IEnumerable<string> Keys => _values.Keys;
     public bool HasKey(string key) => _values.HasKey(key);
-    public int GetInt(string key, int defaultValue) => _values.GetInt(key, defaultValue);
-    public float GetFloat(string key, float defaultValue) => _values.GetFloat(key, defaultValue);
-    public string GetString(string key, string defaultValue) => _values.GetString(key, defaultValue);
+    public int GetInt(string key, int defaultValue)
+    {
+        CheckKind(key, PrefKind.Int, PrefValue.Of(defaultValue));
+        return _values.GetInt(key, defaultValue);
+    }
 
-    public void SetInt(string key, int value) => Changed(_values.Put(key, PrefValue.Of(value)));
-    public void SetFloat(string key, float value) => Changed(_values.Put(key, PrefValue.Of(value)));
+    public float GetFloat(string key, float defaultValue)
+    {
+        CheckKind(key, PrefKind.Float, PrefValue.Of(defaultValue));
+        return _values.GetFloat(key, defaultValue);
+    }
+
+    public string GetString(string key, string defaultValue)
+    {
+        CheckKind(key, PrefKind.String, PrefValue.Of(defaultValue));
+        return _values.GetString(key, defaultValue);
+    }
+
+    public void SetInt(string key, int value) => Put(key, PrefValue.Of(value));
+    public void SetFloat(string key, float value) => Put(key, PrefValue.Of(value));
 
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        Changed(_values.Put(key, PrefValue.Of(value)));
+        Put(key, PrefValue.Of(value));
     }
 
-    public void DeleteKey(string key) => Changed(_values.Remove(key));
-    public void DeleteAll() => Changed(_values.Clear());
+    public void DeleteKey(string key)
+    {
+        _kindMismatchLogged.Remove(key);
+        Changed(_values.Remove(key));
+    }
+
+    public void DeleteAll()
+    {
+        _kindMismatchLogged.Clear();
+        Changed(_values.Clear());
+    }
+
+    private void Put(string key, PrefValue value)
+    {
+        // The game now owns this key's kind again; a later mismatch would be news.
+        _kindMismatchLogged.Remove(key);
+        Changed(_values.Put(key, value));
+    }
+
+    /// <summary>
+    /// A key read as another kind than it is stored (say coins written as text by hand) reads as the caller's
+    /// default. That is logged once per key; the stored value stays, in memory and in the file, until the game
+    /// writes the key itself.
+    /// </summary>
+    private void CheckKind(string key, PrefKind wanted, PrefValue fallback)
+    {
+        if (!_values.TryGet(key, out var stored) || stored.Kind == wanted || !_kindMismatchLogged.Add(key)) return;
+        _log.Write(LogKind.Warning,
+            $"prefs: \"{key}\" is stored as {KindName(stored.Kind)} ({Shown(stored)}) but read as {KindName(wanted)}; " +
+            $"reading {Shown(fallback)} instead; the stored value is kept until the game writes this key");
+    }
+
+    private static string KindName(PrefKind kind) => kind switch
+    {
+        PrefKind.Int => "an integer",
+        PrefKind.Float => "a number with a fraction",
+        _ => "text",
+    };
+
+    private static string Shown(PrefValue v) => v.Kind switch
+    {
+        PrefKind.Int => v.IntValue.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        PrefKind.Float => v.FloatValue.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
+        _ => Quote(v.StringValue!),
+    };
+
+    private static string Quote(string s) => "\"" + (s.Length > 40 ? s[..40] + "…" : s) + "\"";
 
     /// <summary>Writes now if anything changed since the last successful save. Never throws.</summary>
     public void Save()
@@ -78,9 +145,15 @@ public sealed class FilePrefsStore : IPrefsStore
     /// <summary>Advances the save timers; saves once they run out. Never throws.</summary>
     public void Tick(float unscaledDeltaTime)
     {
-        if (!_dirty || _retryOnChange) return;
+        if (!_dirty) return;
         // A bad frame time must not stall or rush the save.
         if (!(unscaledDeltaTime > 0f) || float.IsInfinity(unscaledDeltaTime)) return;
+        if (_retryOnChange)
+        {
+            _sinceFailure += unscaledDeltaTime;
+            if (_sinceFailure >= RetryAfterFailureSeconds) WriteFile();
+            return;
+        }
         _sinceChange += unscaledDeltaTime;
         _sinceDirty += unscaledDeltaTime;
         if (_sinceChange >= SaveDelaySeconds || _sinceDirty >= MaxUnsavedSeconds) WriteFile();
@@ -120,13 +193,23 @@ public sealed class FilePrefsStore : IPrefsStore
             _mainIsGood = true;
             _dirty = false;
             _retryOnChange = false;
+            if (_saveFailure != null)
+            {
+                _saveFailure = null;
+                _log.Write(LogKind.Info, $"prefs: saving {FilePath} works again; every value is on disk");
+            }
         }
         catch (Exception e)
         {
             _retryOnChange = true;
             _sinceDirty = 0;
+            _sinceFailure = 0;
+            // One line per cause: a full disk or a read-only folder would otherwise log on every change.
+            string cause = e.GetType().Name + ": " + e.Message;
+            if (cause == _saveFailure) return;
+            _saveFailure = cause;
             _log.Write(LogKind.Error,
-                $"prefs: could not save {FilePath} ({e.Message}); the values stay in memory and the save is retried on the next change");
+                $"prefs: could not save {FilePath} ({e.Message}); the values stay in memory and saving is retried quietly");
         }
     }
 
@@ -146,82 +229,4 @@ public sealed class FilePrefsStore : IPrefsStore
     }
 
     private void Fault(string step) => faultHook?.Invoke(step);
-
-    private void Load(Func<DateTime> clock)
-    {
-        try
-        {
-            System.IO.Directory.CreateDirectory(Directory);
-        }
-        catch (Exception e)
-        {
-            _log.Write(LogKind.Error,
-                $"prefs: cannot create the folder {Directory} ({e.Message}); starting with empty preferences");
-            return;
-        }
-        if (!File.Exists(FilePath)) return;
-
-        if (TryRead(FilePath, out var values, out var problem))
-        {
-            _values.ReplaceAll(values);
-            _mainIsGood = true;
-            return;
-        }
-
-        var report = $"prefs: {FilePath} is unusable ({problem}); {MoveAside(FilePath, clock)}";
-        var recovered = false;
-        if (!File.Exists(BackupPath))
-            report += "; there is no backup";
-        else if (TryRead(BackupPath, out values, out problem))
-        {
-            _values.ReplaceAll(values);
-            recovered = true;
-            report += $"; restored {values.Count} value(s) from {BackupPath}";
-        }
-        else
-            report += $"; the backup {BackupPath} is unusable too ({problem}); {MoveAside(BackupPath, clock)}";
-
-        if (!recovered) report += "; starting with empty preferences";
-        _log.Write(LogKind.Warning, report);
-
-        if (recovered)
-        {
-            // Put the restored values back under the main name now; the backup stays as it is.
-            _dirty = true;
-            WriteFile();
-        }
-    }
-
-    private static bool TryRead(string path, out Dictionary<string, PrefValue> values, out string problem)
-    {
-        byte[] data;
-        try
-        {
-            data = File.ReadAllBytes(path);
-        }
-        catch (Exception e)
-        {
-            values = new Dictionary<string, PrefValue>();
-            problem = $"cannot be read: {e.Message}";
-            return false;
-        }
-        return PrefsFileFormat.TryParse(data, out values, out problem);
-    }
-
-    /// <summary>Renames a bad file to a unique timestamped name; returns a phrase for the log line.</summary>
-    private static string MoveAside(string path, Func<DateTime> clock)
-    {
-        var stem = $"{path}.corrupt-{clock():yyyyMMdd-HHmmss}";
-        try
-        {
-            var target = stem;
-            for (var n = 2; File.Exists(target) || System.IO.Directory.Exists(target); n++) target = $"{stem}-{n}";
-            File.Move(path, target);
-            return $"moved it to {target}";
-        }
-        catch (Exception e)
-        {
-            return $"could not move it aside ({e.Message})";
-        }
-    }
 }

@@ -41,6 +41,8 @@ public sealed class MemoryPrefsStore : IPrefsStore
 
     internal IEnumerable<KeyValuePair<string, PrefValue>> Entries => _values;
 
+    internal bool TryGet(string key, out PrefValue value) => _values.TryGetValue(key, out value);
+
     /// <summary>Stores the value; false when the key already held exactly this value.</summary>
     internal bool Put(string key, PrefValue value)
     {

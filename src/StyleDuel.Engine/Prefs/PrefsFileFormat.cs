@@ -57,17 +57,22 @@ internal static class PrefsFileFormat
         return buffer.ToArray();
     }
 
-    /// <summary>Parses a whole file; on failure <paramref name="problem"/> says why, in words for the log.</summary>
-    public static bool TryParse(byte[] data, out Dictionary<string, PrefValue> values, out string problem)
+    /// <summary>
+    /// Parses a whole file. A broken file (not JSON, no format or value list, nothing readable) fails with
+    /// <paramref name="problem"/> saying why, in words for the log. A single unreadable entry in an otherwise good
+    /// file is left out and described in <paramref name="dropped"/>, so one bad value never costs the others.
+    /// </summary>
+    public static bool TryParse(byte[] data, out Dictionary<string, PrefValue> values, out string problem, out List<string> dropped)
     {
         values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        dropped = new List<string>();
         try
         {
             // Editors may add a byte-order mark; the JSON reader does not skip it on its own.
             var body = data.AsMemory();
             if (body.Span.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF])) body = body[3..];
             using var doc = JsonDocument.Parse(body);
-            problem = ReadRoot(doc.RootElement, values) ?? "";
+            problem = ReadRoot(doc.RootElement, values, dropped) ?? "";
         }
         catch (JsonException e)
         {
@@ -79,10 +84,11 @@ internal static class PrefsFileFormat
         }
         if (problem.Length == 0) return true;
         values.Clear();
+        dropped.Clear();
         return false;
     }
 
-    private static string? ReadRoot(JsonElement root, Dictionary<string, PrefValue> values)
+    private static string? ReadRoot(JsonElement root, Dictionary<string, PrefValue> values, List<string> dropped)
     {
         if (root.ValueKind != JsonValueKind.Object) return "not a JSON object";
         if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.Number
@@ -96,11 +102,33 @@ internal static class PrefsFileFormat
         var index = 0;
         foreach (var entry in list.EnumerateArray())
         {
-            var error = ReadEntry(entry, values);
-            if (error != null) return $"entry {index}: {error}";
+            string? error;
+            try { error = ReadEntry(entry, values); }
+            catch (Exception e) when (e is InvalidOperationException or FormatException or ArgumentException)
+            {
+                error = $"unreadable text ({e.Message})";
+            }
+            if (error != null) dropped.Add($"entry {index} ({Describe(entry)}): {error}");
             index++;
         }
+        // A file whose every entry is unreadable is damaged as a whole: the backup may still hold the values.
+        if (index > 0 && values.Count == 0) return $"no readable entry ({dropped[0]})";
         return null;
+    }
+
+    /// <summary>The entry's key in quotes for the log, or why there is none.</summary>
+    private static string Describe(JsonElement entry)
+    {
+        if (entry.ValueKind != JsonValueKind.Object) return "no key";
+        try
+        {
+            var key = ReadText(entry, "k");
+            return key == null ? "no key" : "key \"" + key + "\"";
+        }
+        catch (Exception e) when (e is InvalidOperationException or FormatException or ArgumentException)
+        {
+            return "unreadable key";
+        }
     }
 
     private static string? ReadEntry(JsonElement entry, Dictionary<string, PrefValue> values)

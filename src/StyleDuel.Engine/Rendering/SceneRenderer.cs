@@ -25,6 +25,9 @@ public sealed class SceneRenderer
     /// <summary>Touch targets in drawing order (last = topmost).</summary>
     internal IReadOnlyList<RaycastEntry> hits => _hits;
 
+    /// <summary>Index in <see cref="hits"/> of the first target drawn in front of the world sprites.</summary>
+    internal int worldHitStart { get; private set; }
+
     internal void Build(GameEngine engine)
     {
         _engine = engine;
@@ -51,8 +54,12 @@ public sealed class SceneRenderer
         foreach (var g in _groups)
         {
             foreach (var c in g.commands) list.Add(c);
+            if (g.world) worldHitStart = _hits.Count;
             _hits.AddRange(g.hits);
         }
+        // Overlay labels go over everything and take no touches.
+        engine.overlay.Emit(list, engine.font);
+        engine.ui.navigation.EmitRing(list);
     }
 
     private RenderGroup NewGroup(int order, ref int pooled)

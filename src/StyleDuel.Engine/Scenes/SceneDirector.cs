@@ -6,9 +6,11 @@ namespace StyleDuel.Engine.Scenes;
 /// Loads scenes. A load asked for during a frame happens at the start of the next frame: a single load
 /// destroys every object not kept across loads, then builds the new scene, then wakes its objects
 /// (Awake/OnEnable in hierarchy order); Start runs before the first Update. While a load is pending,
-/// further load requests are logged and ignored, so a double tap cannot start two loads.
+/// further load requests are logged and ignored, so a double tap cannot start two loads. An additive load adds
+/// the scene beside the open ones and leaves the active scene as it is. Names, paths and build indices are
+/// looked up in the running <see cref="registry"/> only.
 /// </summary>
-public sealed class SceneDirector
+public sealed partial class SceneDirector
 {
     private sealed record Pending(SceneRegistry.Entry entry, LoadSceneMode mode, AsyncOperation? op);
 
@@ -66,6 +68,7 @@ public sealed class SceneDirector
 
     internal void ProcessPending()
     {
+        ProcessUnloads();
         var p = _pending;
         if (p == null) return;
         if (p.op != null && !p.op.isDone)

@@ -10,6 +10,10 @@ public sealed class SceneRegistry
 
     private readonly List<Entry> _entries = new();
 
+    /// <param name="name">Names this list among those a host can start (see <see cref="EngineOptions.startRegistry"/>).</param>
+    public SceneRegistry(string name = "") { this.name = name ?? ""; }
+
+    public string name { get; }
     public IReadOnlyList<Entry> entries => _entries;
 
     /// <summary>Adds a scene; its build index is its position. <paramref name="path"/> defaults to the name.</summary>

@@ -16,6 +16,9 @@ public sealed class FontFamily : IDisposable
     public float ascent { get; }
     public float descent { get; }
     public float lineHeight => ascent + descent;
+    /// <summary>Shapes text that needs it (joining and reordering scripts, combining marks); null lays such text
+    /// out one glyph per character, still in its reading direction.</summary>
+    public ITextShaper? shaper { get; set; }
 
     private readonly float[] _advanceRegular = new float[128];
     private readonly float[] _advanceBold = new float[128];

@@ -3,6 +3,8 @@ namespace StyleDuel.Engine.Text;
 /// <summary>
 /// Lays text out in a rectangle with the shipped font's metrics: word wrap (long words break by character),
 /// explicit newlines, alignment, vertical truncation and best-fit shrinking (largest whole size that fits).
+/// Text in right-to-left or shaped scripts goes through <see cref="ShapedRun"/>: it is shaped once, broken into
+/// lines on the shaped advances, and each line is put in visual order (<see cref="Bidi"/>).
 /// </summary>
 public static class TextLayoutEngine
 {
@@ -10,12 +12,20 @@ public static class TextLayoutEngine
 
     [ThreadStatic] private static List<RichTextParser.StyledChar>? _chars;
     [ThreadStatic] private static List<Line>? _lines;
+    [ThreadStatic] private static ShapedRun? _shapedRun;
+    [ThreadStatic] private static List<int>? _visual;
 
     public static void Layout(FontFamily font, in TextSettings s, TextLayout into)
     {
         var chars = _chars ??= new List<RichTextParser.StyledChar>(128);
         var lines = _lines ??= new List<Line>(8);
         RichTextParser.Parse(s.text ?? "", s.richText, s.bold, chars);
+        ShapedRun? shaped = null;
+        if (ShapedRun.Needed(chars))
+        {
+            shaped = _shapedRun ??= new ShapedRun();
+            shaped.Build(font, chars);
+        }
         float size = Math.Max(1f, s.fontSize);
         if (s.bestFit)
         {
@@ -24,12 +34,12 @@ public static class TextLayoutEngine
             while (lo <= hi)
             {
                 int mid = (lo + hi) / 2;
-                BreakLines(font, chars, mid, s, lines);
+                BreakLines(font, chars, shaped, mid, s, lines);
                 if (Fits(font, lines, mid, s)) { size = mid; lo = mid + 1; } else hi = mid - 1;
             }
         }
-        BreakLines(font, chars, size, s, lines);
-        Emit(font, chars, lines, size, s, into);
+        BreakLines(font, chars, shaped, size, s, lines);
+        Emit(font, chars, shaped, lines, size, s, into);
     }
 
     private static bool Fits(FontFamily font, List<Line> lines, float size, in TextSettings s)
@@ -43,10 +53,11 @@ public static class TextLayoutEngine
         return true;
     }
 
-    private static float Advance(FontFamily font, in RichTextParser.StyledChar c, float size) =>
-        font.Glyph(c.codepoint, c.bold).advance * size;
+    private static float Advance(FontFamily font, List<RichTextParser.StyledChar> chars, ShapedRun? shaped, int i, float size) =>
+        (shaped != null ? shaped.advance[i] : font.Glyph(chars[i].codepoint, chars[i].bold).advance) * size;
 
-    private static void BreakLines(FontFamily font, List<RichTextParser.StyledChar> chars, float size, in TextSettings s, List<Line> lines)
+    private static void BreakLines(FontFamily font, List<RichTextParser.StyledChar> chars, ShapedRun? shaped, float size, in TextSettings s,
+        List<Line> lines)
     {
         lines.Clear();
         bool wrap = s.horizontalOverflow == HorizontalWrapMode.Wrap && s.width > 0;
@@ -61,7 +72,7 @@ public static class TextLayoutEngine
                 lineStart = i + 1; lastSpace = -1; width = 0;
                 continue;
             }
-            float adv = Advance(font, chars[i], size);
+            float adv = Advance(font, chars, shaped, i, size);
             if (cp == ' ') { lastSpace = i; widthAtSpace = width; }
             if (wrap && width + adv > s.width && i > lineStart && cp != ' ')
             {
@@ -70,7 +81,7 @@ public static class TextLayoutEngine
                     lines.Add(new Line { start = lineStart, end = lastSpace, width = widthAtSpace });
                     lineStart = lastSpace + 1;
                     width = 0;
-                    for (int k = lineStart; k < i; k++) width += Advance(font, chars[k], size);
+                    for (int k = lineStart; k < i; k++) width += Advance(font, chars, shaped, k, size);
                 }
                 else
                 {
@@ -86,12 +97,13 @@ public static class TextLayoutEngine
         for (int li = 0; li < lines.Count; li++)
         {
             var l = lines[li];
-            while (l.end > l.start && chars[l.end - 1].codepoint == ' ') { l.width -= Advance(font, chars[l.end - 1], size); l.end--; }
+            while (l.end > l.start && chars[l.end - 1].codepoint == ' ') { l.width -= Advance(font, chars, shaped, l.end - 1, size); l.end--; }
             lines[li] = l;
         }
     }
 
-    private static void Emit(FontFamily font, List<RichTextParser.StyledChar> chars, List<Line> lines, float size, in TextSettings s, TextLayout into)
+    private static void Emit(FontFamily font, List<RichTextParser.StyledChar> chars, ShapedRun? shaped, List<Line> lines, float size,
+        in TextSettings s, TextLayout into)
     {
         into.font = font;
         into.fontSize = size;
@@ -117,6 +129,12 @@ public static class TextLayoutEngine
             float baseline = top + li * lh + font.ascent * size + (lh - font.lineHeight * size) * 0.5f;
             minX = MathF.Min(minX, x); maxX = MathF.Max(maxX, x + l.width);
             if (li > 0) sb.Append('\n');
+            if (shaped != null)
+            {
+                EmitShaped(chars, shaped, l, x, baseline, size, into);
+                for (int i = l.start; i < l.end; i++) sb.Append(char.ConvertFromUtf32(chars[i].codepoint));
+                continue;
+            }
             for (int i = l.start; i < l.end; i++)
             {
                 var c = chars[i];
@@ -130,5 +148,30 @@ public static class TextLayoutEngine
         into.lineCount = count;
         into.plainText = sb.ToString();
         into.bounds = count == 0 ? default : new Rendering.RectF(minX, top, maxX - minX, blockH);
+    }
+
+    /// <summary>One line of shaped text, its characters in visual order, each placing the glyphs of its cluster.</summary>
+    private static void EmitShaped(List<RichTextParser.StyledChar> chars, ShapedRun shaped, in Line l, float x, float baseline, float size,
+        TextLayout into)
+    {
+        var order = _visual ??= new List<int>(64);
+        Bidi.VisualOrder(shaped.levels, l.start, l.end, order);
+        for (int o = 0; o < order.Count; o++)
+        {
+            int i = order[o];
+            var c = chars[i];
+            int first = shaped.glyphStart[i], count = shaped.glyphCount[i];
+            for (int k = 0; k < count; k++)
+            {
+                var g = shaped.glyphs[first + k];
+                if (c.codepoint != ' ')
+                    into.Add(new PositionedGlyph
+                    {
+                        glyph = g.glyph, face = shaped.faces[i], bold = c.bold, x = x + g.offsetX * size, y = baseline + g.offsetY * size,
+                        hasColor = c.hasColor, color = c.color,
+                    });
+                x += g.advance * size;
+            }
+        }
     }
 }

@@ -14,8 +14,9 @@ namespace StyleDuel.Engine.UI;
 /// positions run 0..1: horizontal 0 = left edge shown, vertical 1 = top edge shown.
 /// <see cref="onValueChanged"/> fires with <see cref="normalizedPosition"/> in the LateUpdate after the content
 /// moved or changed size. A positive wheel delta (turned away from the user) moves the content down.
+/// Bound <see cref="horizontalScrollbar"/> and <see cref="verticalScrollbar"/> are brought up to date in LateUpdate.
 /// </summary>
-public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler,
+public sealed partial class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler,
     IScrollHandler, ILayoutController
 {
     public enum MovementType { Unrestricted, Elastic, Clamped }
@@ -194,6 +195,7 @@ public sealed class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBe
         _prevViewSize = _viewSize;
         _havePrev = true;
         _scrolling = false;
+        UpdateScrollbars();
         if (changed) onValueChanged.Invoke(normalizedPosition);
     }
 

@@ -9,7 +9,11 @@ namespace StyleDuel.Engine.UI;
 /// (canvas order, canvas groups and clipping honoured; the handler is the nearest ancestor implementing the
 /// event's interface), turns press-move-release into click or drag (a drag begins after
 /// <see cref="dragThreshold"/> pixels and cancels the click), sends wheel scrolls, gives typed text to the
-/// focused object and offers Esc to the back handlers.
+/// focused object and offers Esc to the back handlers. Touch targets are UI graphics and world colliders
+/// (<see cref="Physics.Collider2D"/>), in drawing order: canvases in front of the world, then world colliders by
+/// sorting order, then canvases behind the world. A drag released over a drop handler (the dragged object and
+/// its children looked through) is offered to it (<see cref="IDropHandler"/>) before the drag ends:
+/// pointer up, click, drop, end drag.
 /// </summary>
 public sealed class UiSystem
 {
@@ -23,13 +27,17 @@ public sealed class UiSystem
     /// <summary>The object with keyboard focus (an input field), if any.</summary>
     public GameObject? selectedGameObject => _selected;
 
+    /// <summary>Keyboard navigation over the pressable widgets, and its focus ring.</summary>
+    public FocusNavigator navigation { get; } = new();
+
     internal void ProcessInput(GameEngine engine)
     {
         _engine = engine;
         var events = engine.input.frameEvents;
         for (int i = 0; i < events.Count; i++) Handle(events[i]);
         if (_selected != null && (_selected.isDestroyed || !_selected.activeInHierarchy)) SetSelected(null);
-        if (_selected != null) DeliverKeyboard(engine.input);
+        bool keysTaken = navigation.Process(engine, this);
+        if (_selected != null && !keysTaken) DeliverKeyboard(engine.input);
         if (engine.input.backPressed) DispatchBack();
     }
 
@@ -53,15 +61,42 @@ public sealed class UiSystem
 
     private static readonly Key[] EditKeys = { Key.Backspace, Key.Delete, Key.Enter, Key.Left, Key.Right, Key.Home, Key.End };
 
-    /// <summary>The topmost touch target at a canvas point, as laid out last frame.</summary>
+    /// <summary>The topmost UI touch target at a canvas point, as laid out last frame.</summary>
     public GameObject? Raycast(float x, float y)
     {
-        var hits = _engine?.renderer.hits ?? GameEngine.Require().renderer.hits;
-        for (int i = hits.Count - 1; i >= 0; i--)
+        var hits = (_engine ?? GameEngine.Require()).renderer.hits;
+        return RaycastUi(hits, 0, hits.Count, x, y, null);
+    }
+
+    /// <summary>
+    /// The topmost touch target, UI or world, at a canvas point: the object pointer events start from.
+    /// UI as laid out last frame, world colliders where they are now. <paramref name="ignore"/> and its children
+    /// are looked through.
+    /// </summary>
+    public GameObject? RaycastPointer(float x, float y, GameObject? ignore = null)
+    {
+        var engine = _engine ?? GameEngine.Require();
+        var hits = engine.renderer.hits;
+        int world = Math.Min(engine.renderer.worldHitStart, hits.Count);
+        var hit = RaycastUi(hits, world, hits.Count, x, y, ignore);
+        if (hit != null) return hit;
+        var collider = engine.physics2D.OverlapPoint(engine.camera.ScreenToWorldPoint(new Vector2(x, y)), ignore);
+        if (collider != null) return collider.gameObject;
+        return RaycastUi(hits, 0, world, x, y, ignore);
+    }
+
+    /// <summary>The object whose drop handler a drag released at the canvas point would reach (the dragged object looked through), or null.</summary>
+    public GameObject? FindDropTarget(float x, float y, GameObject? dragged) =>
+        (FindHandler<IDropHandler>(RaycastPointer(x, y, dragged)) as Component)?.gameObject;
+
+    private static GameObject? RaycastUi(IReadOnlyList<RaycastEntry> hits, int from, int to, float x, float y, GameObject? ignore)
+    {
+        for (int i = to - 1; i >= from; i--)
         {
             var h = hits[i];
             if (h.graphic.isDestroyed || !h.graphic.isActiveAndEnabled) continue;
             if (!h.clip.Contains(x, y)) continue;
+            if (ignore != null && h.graphic.transform.IsChildOf(ignore.transform)) continue;
             if (h.rect.ContainsScreenPoint(x, y)) return h.graphic.gameObject;
         }
         return null;
@@ -86,13 +121,15 @@ public sealed class UiSystem
         {
             case PointerEventKind.Down:
             {
-                var hit = Raycast(e.x, e.y);
+                var hit = RaycastPointer(e.x, e.y);
                 _data.position = _data.pressPosition = pos;
                 _data.delta = Vector2.Zero;
                 _data.pointerCurrentRaycast = hit;
                 _data.dragging = false;
                 _data.eligibleForClick = true;
                 _data.used = false;
+                _data.pointerDrop = null;
+                _data.dropAccepted = false;
                 _pressed = true;
                 var down = FindHandler<IPointerDownHandler>(hit);
                 var click = FindHandler<IPointerClickHandler>(hit);
@@ -127,7 +164,7 @@ public sealed class UiSystem
                 _data.delta = pos - _data.position;
                 _data.position = pos;
                 _pressed = false;
-                var hit = Raycast(e.x, e.y);
+                var hit = RaycastPointer(e.x, e.y);
                 _data.pointerCurrentRaycast = hit;
                 var press = _data.pointerPress;
                 var up = FindHandler<IPointerUpHandler>(press);
@@ -138,6 +175,7 @@ public sealed class UiSystem
                     _data.clickCount++;
                     Safe(click, () => click.OnPointerClick(_data));
                 }
+                if (_data.dragging) Drop(e.x, e.y);
                 if (_data.dragging && _dragHandler is IEndDragHandler end) Safe(end, () => end.OnEndDrag(_data));
                 _data.dragging = false;
                 _data.pointerPress = null;
@@ -147,7 +185,7 @@ public sealed class UiSystem
             }
             case PointerEventKind.Scroll:
             {
-                var hit = Raycast(e.x, e.y);
+                var hit = RaycastPointer(e.x, e.y);
                 var sc = FindHandler<IScrollHandler>(hit);
                 if (sc == null) break;
                 _data.position = pos;
@@ -155,6 +193,23 @@ public sealed class UiSystem
                 Safe(sc, () => sc.OnScroll(_data));
                 break;
             }
+        }
+    }
+
+    private void Drop(float x, float y)
+    {
+        // A dragged object switched off or destroyed mid-drag is not dropped anywhere.
+        if (_dragHandler is Behaviour { isActiveAndEnabled: false } || _data.pointerDrag == null) return;
+        var target = FindHandler<IDropHandler>(RaycastPointer(x, y, _data.pointerDrag));
+        if (target == null) return;
+        _data.pointerDrop = ((Component)target).gameObject;
+        _data.dropAccepted = true;
+        try { target.OnDrop(_data); }
+        catch (Exception ex)
+        {
+            // A drop that failed half way is not taken: the dragged object is free to go back.
+            _data.dropAccepted = false;
+            Report(target, ex);
         }
     }
 

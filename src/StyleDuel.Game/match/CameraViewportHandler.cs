@@ -4,13 +4,16 @@ using StyleDuel.Engine.Rendering;
 
 namespace StyleDuel.Game.Match;
 
-/// <summary>Keeps exactly <see cref="sceneWidth"/> world units across the screen's width on any aspect ratio.</summary>
+/// <summary>
+/// Keeps exactly <see cref="sceneWidth"/> world units across the screen's width on any aspect ratio, on the camera
+/// of its own object.
+/// </summary>
 public sealed class CameraViewportHandler : MonoBehaviour
 {
     public float sceneWidth = RectTransform.CanvasWidth;
     private Camera? _camera;
 
-    protected override void Start() => _camera = Camera.main;
+    protected override void Start() => _camera = GetComponent<Camera>();
 
     protected override void Update()
     {

@@ -1,18 +1,23 @@
 using System.Collections;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Platform;
+using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Scheduling;
 using StyleDuel.Engine.UI;
 
 namespace StyleDuel.Game.Match;
 
-/// <summary>A diagnostic frame-rate label ("FPS :60"), refreshed twice a second while time runs at normal speed.</summary>
+/// <summary>
+/// A diagnostic frame-rate label ("FPS :60") drawn every frame over everything at the screen rectangle
+/// (5, 40, 100, 25), refreshed twice a second while time runs at normal speed and empty otherwise.
+/// </summary>
 public sealed class Fps : MonoBehaviour
 {
+    public static readonly RectF LabelRect = new(5, 40, 100, 25);
+    public const int OverlayDepth = 2;
+
     public string label = "";
     public float count;
-    /// <summary>Where the label is drawn.</summary>
-    public Text? output;
 
     protected override void Awake()
     {
@@ -20,7 +25,13 @@ public sealed class Fps : MonoBehaviour
         Application.targetFrameRate = 60;
     }
 
-    protected override void Start() => StartCoroutine(Measure());
+    protected override void Start()
+    {
+        GUI.depth = OverlayDepth;
+        StartCoroutine(Measure());
+    }
+
+    protected override void LateUpdate() => GUI.Label(LabelRect, label);
 
     private IEnumerator Measure()
     {
@@ -33,7 +44,6 @@ public sealed class Fps : MonoBehaviour
                 label = "FPS :" + MathF.Round(count, MidpointRounding.ToEven).ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
             else label = "";
-            if (output != null) output.text = label;
             yield return new WaitForSeconds(0.5f);
         }
     }

@@ -47,6 +47,8 @@ public sealed partial class GameController : MonoBehaviour
     public Slider? soundSlider, musicSlider;
 
     public int AIScore, GirlScore;
+    /// <summary>How far the way out of the match (home or restart) has come; the loading panel's bar shows it.</summary>
+    public readonly LoadingSteps loadingSteps = new();
     /// <summary>Candidate countdown lengths in seconds; one is drawn per match.</summary>
     public List<int> AIReadyTime = new() { 3, 4, 5 };
 
@@ -105,13 +107,13 @@ public sealed partial class GameController : MonoBehaviour
         PlatformServices.analytics?.CustomEvent("Model" + (_dataController?.modelCharacter ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Hides the lock badges of the bought categories (all of them while premium is on).</summary>
+    /// <summary>Hides the lock badges of the bought categories (all of them while the global unlock flag is on).</summary>
     private void ApplyCategoryLocks()
     {
         bool necklace = PlayerPrefs.GetInt(PrefKeys.NeckLaceCategory, 0) == 1;
         bool earrings = PlayerPrefs.GetInt(PrefKeys.EarringCategory, 0) == 1;
         bool head = PlayerPrefs.GetInt(PrefKeys.HeadAccessoryCategory, 0) == 1;
-        if (PlatformServices.premiumUnlocked() || (necklace && earrings && head))
+        if ((CheckIfTestBuild.instance?.testBuild ?? false) || (necklace && earrings && head))
         {
             NecklaceCategoryLock?.SetActive(false);
             EarringCategoryLock?.SetActive(false);

@@ -58,7 +58,11 @@ public sealed partial class GameController
 
     public void BuyCategoryWithAds()
     {
-        if (!Online || PlatformServices.adverts == null) return;
+        if (!Online || PlatformServices.adverts == null)
+        {
+            Engine.Logging.Debug.Log("category purchase: no rewarded advert can be asked for (no internet or no advert service)");
+            return;
+        }
         PlatformServices.adverts.ShowRewarded();
     }
 

@@ -59,6 +59,7 @@ public sealed partial class GameController
     /// <summary>Submit: totals the look, shows both scores and starts the countdown.</summary>
     public void showSubmitPanel()
     {
+        _submitted = true;
         forwardCLick();
         PreviewPanel?.SetActive(false);
         SubmitPanel?.SetActive(true);
@@ -157,6 +158,7 @@ public sealed partial class GameController
     public void Home()
     {
         backwardCLick();
+        loadingSteps.Step(0f, 0.5f, 1f);
         loadingPanel?.SetActive(true);
         StartCoroutine(goToHome());
         if (Online)
@@ -169,12 +171,14 @@ public sealed partial class GameController
     public IEnumerator goToHome()
     {
         yield return new WaitForSeconds(1f);
+        loadingSteps.Step(0.5f, 1f, 1f);
         StartCoroutine(LoadLevel(Scenes.MainMenu));
     }
 
     public IEnumerator LoadLevel(Scenes scenes)
     {
         yield return new WaitForSeconds(1f);
+        loadingSteps.Step(1f, 1f, 0f);
         (_sceneMngmtController ?? SceneMngmtController.EnsureInstance()).LoadScene(scenes, false);
     }
 
@@ -183,6 +187,7 @@ public sealed partial class GameController
     {
         forwardCLick();
         _gameRestarted.handler?.Invoke();
+        loadingSteps.Step(0f, 1f, 1f);
         loadingPanel?.SetActive(true);
         StartCoroutine(LoadLevel(Scenes.Game1));
     }

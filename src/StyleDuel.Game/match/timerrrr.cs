@@ -10,7 +10,8 @@ namespace StyleDuel.Game.Match;
 
 /// <summary>
 /// A countdown that keeps running while the app is closed: the remaining seconds and the time of leaving are
-/// stored on quit, and the time away is taken off at the next set-up.
+/// stored on quit, and the time away is taken off at the next set-up. Once it has run out, every frame writes the
+/// diagnostic line "Completed".
 /// </summary>
 public sealed class timerrrr : MonoBehaviour
 {
@@ -21,7 +22,6 @@ public sealed class timerrrr : MonoBehaviour
     public float countDown;
     /// <summary>The remaining time as "hh:mm:ss" (not shown anywhere yet).</summary>
     public string formatted = "";
-    private bool _completedLogged;
 
     // Round-trip form so a stored time reads back the same under any culture.
     private const string TimeFormat = "o";
@@ -59,12 +59,7 @@ public sealed class timerrrr : MonoBehaviour
             var t = TimeSpan.FromSeconds(Math.Max(0, countDown));
             formatted = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)t.TotalHours, t.Minutes, t.Seconds);
         }
-        else if (!_completedLogged)
-        {
-            // Once is enough: the state does not change again until the next set-up.
-            _completedLogged = true;
-            Debug.Log("Completed");
-        }
+        else Debug.Log("Completed");
     }
 
     protected override void OnApplicationQuit() => StoreTime();

@@ -19,9 +19,9 @@ public sealed partial class LevelsSelection
             yield return new WaitForSeconds(0.1f);
         } while (alpha < 1f);
 
-        // Every level can come up. (A range that stopped two short of the card count would leave the last two
-        // shipped levels unreachable.)
-        int k = Random.Range(0, levelCards.Length);
+        // The bound stops two short of the card count: the last two cards are never drawn. Fewer than three cards
+        // leave an empty range, which draws the first card.
+        int k = levelCards.Length > 2 ? Random.Range(0, levelCards.Length - 2) : 0;
         if (FinalCardImage && k < levelCards.Length) FinalCardImage!.sprite = levelCards[k];
         if (levelNameText && k < levelNames.Length) levelNameText!.text = levelNames[k];
         store.setSelectedLevels(k);

@@ -38,8 +38,8 @@ public sealed partial class MenuController : MonoBehaviour
     private levelsSelectionController? _levelsSelectionController;
     public Animator? decorButtonAnimator, eventsButtonAnimator;
     public GameObject? popupImageDecor, popupImageEvents;
-    /// <summary>Panels whose content comes later (leaderboard, energy, daily reward), closed by Esc like the others.</summary>
-    public MenuPanelSlot[] extraPanels = Array.Empty<MenuPanelSlot>();
+    /// <summary>The sheets outside the fixed switching order (leaderboard, energy, daily reward), closed by Esc like the others.</summary>
+    public IHubSheet[] extraPanels = Array.Empty<IHubSheet>();
 
     private Coroutine? _hideDecor, _hideEvents;
 
@@ -91,11 +91,11 @@ public sealed partial class MenuController : MonoBehaviour
 
     public void display() => containerGO?.SetActive(true);
 
+    /// <summary>Plays the backward click, then hides the hub.</summary>
     public void hide()
     {
-        bool was = containerGO && containerGO!.activeSelf;
+        Sound(MenuAudioLibrary.BackwardButtonCLick);
         containerGO?.SetActive(false);
-        if (was) Sound(MenuAudioLibrary.BackwardButtonCLick);
     }
 
     public void showDecor() => ComingSoon(decorButtonAnimator, popupImageDecor, ref _hideDecor, "Decor");

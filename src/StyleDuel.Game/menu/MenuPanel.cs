@@ -40,11 +40,12 @@ public abstract class MenuPanel : MonoBehaviour
     }
 
     /// <summary>
-    /// Hides with the backward click. A panel that was already hidden stays silent: every panel switch hides all
-    /// the others, and only the one the player actually leaves should click.
+    /// Plays the backward click, then hides, whether or not the panel was showing: a panel switch hides every other
+    /// panel, and the menu sound's minimum interval keeps that burst of clicks to what is heard.
     /// </summary>
     protected void HideWithBackClick()
     {
-        if (HideContainer()) PlaySound(MenuAudioLibrary.BackwardButtonCLick);
+        PlaySound(MenuAudioLibrary.BackwardButtonCLick);
+        HideContainer();
     }
 }

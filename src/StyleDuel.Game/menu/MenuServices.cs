@@ -15,9 +15,13 @@ internal static class MenuServices
 
     public static void SmallBanner() { if (Online) PlatformServices.adverts?.ShowBanner(); }
     public static void Interstitial() { if (Online) PlatformServices.adverts?.ShowInterstitial(); }
-    public static void RequestRewarded() { if (CanRequestRewarded) PlatformServices.adverts!.ShowRewarded(); }
+    public static void RequestRewarded()
+    {
+        if (CanRequestRewarded) PlatformServices.adverts!.ShowRewarded();
+        else Engine.Logging.Debug.Log("rewarded video not requested: " + (Online ? "no advert service" : "no internet connection"));
+    }
     public static void LoadingOverlay() => (PlatformServices.adverts as IAdvertOverlay)?.LoadingScreen();
     public static void HideLargeBanner() => (PlatformServices.adverts as IAdvertOverlay)?.HideLargeBanner();
     public static void CustomEvent(string name) => PlatformServices.analytics?.CustomEvent(name);
-    public static void DesignEvent(string name) => (PlatformServices.analytics as IDesignEvents)?.DesignEvent(name);
+    public static void DesignEvent(string name) => Analytics.DesignEventReporter.CustomEvent(name);
 }

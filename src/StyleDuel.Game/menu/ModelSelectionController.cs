@@ -34,7 +34,6 @@ public sealed partial class ModelSelectionController : MenuPanel
     public Text? CoinsText;
     public Button? BuyWithAds, BuywithCoins;
     /// <summary>Line under the advert button saying why no video plays (offline, none available).</summary>
-    public Text? AdsNotice;
     public int[] AdsForCharacter = { 0, 3, 5 };
     public int[] CoinsForCharacter = { 0, 600, 1200 };
     public GameObject?[] locks = new GameObject?[ModelCount];
@@ -116,9 +115,6 @@ public sealed partial class ModelSelectionController : MenuPanel
     public void LockedModelClicked()
     {
         SetBuyButtons(true);
-        // Without an advert service the advert button shows greyed out instead of doing nothing when tapped.
-        if (BuyWithAds) BuyWithAds!.interactable = MenuServices.CanRequestRewarded;
-        ShowAdsNotice(MenuServices.CanRequestRewarded ? null : OfflineText);
         Notenoughcoins?.SetActive(false);
         BuyCategory?.SetActive(true);
         open = true;

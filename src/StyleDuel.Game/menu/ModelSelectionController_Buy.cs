@@ -1,4 +1,5 @@
 using System.Globalization;
+using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Game.Platform;
 
@@ -6,29 +7,22 @@ namespace StyleDuel.Game.Menu;
 
 public sealed partial class ModelSelectionController
 {
-    /// <summary>Asks for a rewarded advert toward the model whose pop-up is open (needs the internet and the advert service).</summary>
+    /// <summary>
+    /// Asks for a rewarded advert toward the model whose pop-up is open (needs the internet and the advert service).
+    /// When none can be asked for, or none is ready, nothing changes on screen; the log says why.
+    /// </summary>
     public void BuyCategoryWithAds()
     {
         if (!MenuServices.CanRequestRewarded)
         {
-            ShowAdsNotice(OfflineText);
+            Debug.Log("model selection: no rewarded advert can be asked for (no internet or no advert service)");
             return;
         }
         PlaySound(MenuAudioLibrary.ForwardButtonClick);
         modelunlock = true;
         MenuServices.RequestRewarded();
-        // The request stands (a late video still counts), but the player learns that none is coming now.
-        if (!MenuServices.RewardedReady) ShowAdsNotice(NoVideoText);
-    }
-
-    public const string OfflineText = "Videos need an internet connection.";
-    public const string NoVideoText = "No video right now. Please try again later.";
-
-    private void ShowAdsNotice(string? text)
-    {
-        if (!AdsNotice) return;
-        AdsNotice!.text = text ?? "";
-        AdsNotice.gameObject.SetActive(text != null);
+        // The request stands: a video that arrives later still counts.
+        if (!MenuServices.RewardedReady) Debug.Log("model selection: no rewarded video is ready; the request stays open");
     }
 
     /// <summary>Called by the rewarded-advert dispatch: counts the advert for the model asked for; at its target the model is bought and selected.</summary>
@@ -62,7 +56,6 @@ public sealed partial class ModelSelectionController
         {
             Notenoughcoins?.SetActive(true);
             SetBuyButtons(false);
-            ShowAdsNotice(null);
             return;
         }
         store.RemoveCoins(price);
@@ -80,7 +73,6 @@ public sealed partial class ModelSelectionController
         PlayPopup("Buycategoryclose");
         SetBuyButtons(true);
         Notenoughcoins?.SetActive(false);
-        ShowAdsNotice(null);
         PlaySound(MenuAudioLibrary.BackwardButtonCLick);
     }
 }

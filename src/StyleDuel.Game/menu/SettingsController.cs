@@ -1,3 +1,4 @@
+using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Platform;
 using StyleDuel.Engine.Services;
 using StyleDuel.Engine.UI;
@@ -14,11 +15,6 @@ public sealed class SettingsController : MenuPanel
     public Slider? soundSlider, musicSlider;
     /// <summary>Labels showing each volume in percent.</summary>
     public Text? soundValueText, musicValueText;
-    /// <summary>Line under the link buttons; says where the page is when no browser could be opened.</summary>
-    public Text? linkNote;
-    public string linkNoteText = "";
-
-    public const string LinkFailedText = "Could not open a web browser. The page is:\n{0}";
 
     protected override void Awake() { _instance.Set(this); base.Awake(); }
     protected override void OnDestroy() => _instance.Clear(this);
@@ -29,7 +25,6 @@ public sealed class SettingsController : MenuPanel
         soundSlider?.SetValueWithoutNotify(store.sfxVolume);
         musicSlider?.SetValueWithoutNotify(store.musicVolume);
         RefreshLabels();
-        if (linkNote) linkNote!.text = linkNoteText;
         ShowContainer();
     }
 
@@ -63,11 +58,10 @@ public sealed class SettingsController : MenuPanel
         Open(StoreLinks.developerPage);
     }
 
-    /// <summary>Opens a link; when that fails the player is told and shown the address instead of nothing happening.</summary>
-    private void Open(string url)
+    /// <summary>Opens a link. A link that cannot open changes nothing on screen; the log says why.</summary>
+    private static void Open(string url)
     {
-        bool opened = Application.OpenURL(url);
-        if (linkNote) linkNote!.text = opened ? linkNoteText : string.Format(System.Globalization.CultureInfo.InvariantCulture, LinkFailedText, url);
+        if (!Application.OpenURL(url)) Debug.Log($"settings: could not open the store link {url}");
     }
 
     private void RefreshLabels()

@@ -7,6 +7,7 @@ namespace StyleDuel.Game.Platform;
 public interface IAdvertFacade
 {
     void ShowBanner();
+    void HideBanner() { }
     void ShowInterstitial();
     void ShowRewarded();
 }

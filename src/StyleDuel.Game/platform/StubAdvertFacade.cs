@@ -1,9 +1,9 @@
 namespace StyleDuel.Game.Platform;
 
-/// <summary>Stands in until the advert networks exist: counts the requests and shows nothing.</summary>
+/// <summary>A facade that counts the requests and shows nothing (tests and tools that only check what was asked).</summary>
 public sealed class StubAdvertFacade : IAdvertFacade, IRewardedReadiness
 {
-    /// <summary>No advert network behind it, so no rewarded video ever plays.</summary>
+    /// <summary>Whether a rewarded video would play; nothing stands behind this facade, so it only says what it is told.</summary>
     public bool rewardedReady { get; set; }
 
     public int banners, interstitials, rewarded;

@@ -10,8 +10,9 @@ namespace StyleDuel.Game.Tools;
 /// Plays complete duels the way a player would, for soak runs and demos: before each frame it may tap one
 /// visible, interactable button through the event system (hit-tested, so a covered or disabled button is never
 /// pressed). In the menu it sometimes visits a panel or a locked model, then plays; in the match it taps the
-/// match's buttons at random until the result leads home. It checks as it goes that the balance never drops
-/// below zero and changes only by pay-outs and purchases.
+/// match's buttons at random until the result leads home. A ledger records each purchase at its price and each
+/// pay-out; after every match, and at the end, the balance must be what the ledger says, and at the end every
+/// bought thing must be owned and the saved preferences must hold exactly what is in memory.
 /// </summary>
 public sealed partial class Autoplay
 {
@@ -20,7 +21,6 @@ public sealed partial class Autoplay
     private readonly int _matches;
     private float _nextTapAt;
     private int _startLevels, _startWins, _startFailed, _startCoins;
-    private int _lastCoins;
     private bool _started;
     private string _lastTap = "";
 
@@ -38,10 +38,6 @@ public sealed partial class Autoplay
     public int wins { get; private set; }
     public int losses { get; private set; }
     public int coins { get; private set; }
-    /// <summary>Coins spent on purchases during the run.</summary>
-    public int spent { get; private set; }
-    /// <summary>Coins received from match results during the run.</summary>
-    public int paidOut { get; private set; }
     /// <summary>Broken invariants seen during the run (also logged as errors).</summary>
     public readonly List<string> violations = new();
     public int taps { get; private set; }
@@ -55,22 +51,16 @@ public sealed partial class Autoplay
     {
         var play = new Autoplay(runner.engine, matches, seed);
         if (maxFrames <= 0) maxFrames = 60 * 120 * Math.Max(1, matches) + 60 * 30;
-        double started = seconds();
-        int frames = 0;
-        while (!play.done && frames < maxFrames && !runner.engine.application.hasQuit)
-        {
-            play.BeforeFrame();
-            runner.Step();
-            frames++;
-        }
-        double elapsedMs = (seconds() - started) * 1000.0;
+        var (frames, elapsedMs) = AutoplayLoop.Run(runner, play.BeforeFrame, () => play.done, maxFrames, seconds);
         if (!play.done) runner.engine.log.Write(LogKind.Error, $"autoplay stopped after {frames} frames with {play.matchesPlayed} of {matches} matches played (last tap '{play._lastTap}')");
-        return play.Summary(elapsedMs / Math.Max(1, frames));
+        play.Finish();
+        return play.Summary(elapsedMs / Math.Max(1, frames)) + "\n" + play.AdvertSummary();
     }
 
     public string Summary(double msPerFrame) => string.Format(CultureInfo.InvariantCulture,
-        "autoplay matches={0} wins={1} losses={2} coins={3} errors={4} ms_per_frame={5:0.000}",
-        matchesPlayed, wins, losses, coins, _engine.log.errorCount, msPerFrame);
+        "autoplay matches={0} wins={1} losses={2} coins={3} purchases={4} spent={5} earned={6} ledger={7} errors={8} ms_per_frame={9:0.000}",
+        matchesPlayed, wins, losses, coins, Ledger.purchases, Ledger.spent, Ledger.earned,
+        !ledgerChecked ? "unchecked" : violations.Count == 0 ? "ok" : "broken", _engine.log.errorCount, msPerFrame);
 
     /// <summary>Call before each engine frame: checks the profile, then taps at most one button.</summary>
     public void BeforeFrame()
@@ -83,36 +73,36 @@ public sealed partial class Autoplay
             // The baseline is taken in the menu, after its first-launch grant.
             if (SceneName != "MainMenu") return;
             _started = true;
+            WatchAdverts();
             _startLevels = store.levels; _startWins = store.wins; _startFailed = store.failed;
-            _startCoins = _lastCoins = store.coins;
+            _startCoins = store.coins;
+            Ledger.Start(_startCoins);
         }
+        SettlePurchase();
         Track(store);
         if (_engine.scenes.isLoading || _engine.time.time < _nextTapAt || done) return;
         if (TryTap()) _nextTapAt = _engine.time.time + tapInterval * (0.6f + (float)_rng.NextDouble() * 0.8f);
     }
 
+    // What a result pays, as the duel promises it (independent of the game's own constants).
+    private const int WinPays = 100, LossPays = 25;
+
     private void Track(DataController store)
     {
         int c = store.coins;
         int newWins = store.wins - _startWins, newLosses = store.failed - _startFailed;
-        if (newWins > wins || newLosses > losses)
-        {
-            int expected = (newWins - wins) * MatchPayout.Win + (newLosses - losses) * MatchPayout.Loss;
-            paidOut += expected;
-            wins = newWins;
-            losses = newLosses;
-        }
-        if (c < _lastCoins) spent += _lastCoins - c;
-        if (c < 0) Violation($"coins went negative ({c})");
-        _lastCoins = c;
+        for (; wins < newWins; wins++) Ledger.Payout(WinPays, "win");
+        for (; losses < newLosses; losses++) Ledger.Payout(LossPays, "loss");
+        // Purchases need the price in hand, so nothing takes the balance below where it started or below zero.
+        if (c < Math.Min(_startCoins, 0)) Violation($"coins fell to {c} from a start of {_startCoins}");
         coins = c;
         int played = store.levels - _startLevels;
         if (played != matchesPlayed)
         {
             matchesPlayed = played;
             if (wins + losses != played) Violation($"statistics do not add up: {wins} won + {losses} lost != {played} played");
-            int balance = _startCoins + paidOut - spent;
-            if (balance != c) Violation($"coins {c} differ from start {_startCoins} + pay-outs {paidOut} - spent {spent} = {balance}");
+            int expected = Ledger.Expected();
+            if (expected != c) Violation($"coins {c} differ from the ledger's {expected} (start {_startCoins}, {Ledger.entries.Count} entries)");
         }
     }
 

@@ -25,7 +25,7 @@ public sealed partial class Autoplay
         name.Contains("Rate", StringComparison.OrdinalIgnoreCase) || name.Contains("More", StringComparison.OrdinalIgnoreCase) ||
         name.Contains("Link", StringComparison.OrdinalIgnoreCase) || name.Contains("Share", StringComparison.OrdinalIgnoreCase);
 
-    private bool TryTap() => SceneName switch
+    private bool TryTap() => AdvertOnScreen ? TapAdvert() : SceneName switch
     {
         "Splash" => false,
         "MainMenu" => TapInMenu(),
@@ -43,7 +43,7 @@ public sealed partial class Autoplay
         if (Open("ModelPanel/Container"))
         {
             const string popup = "ModelPanel/Container/BuyPopup";
-            if (Open(popup)) return Chance(0.4) && Tap(popup + "/Card/BuyCoinsBtn") || Tap(popup + "/Card/CloseBtn");
+            if (Open(popup)) return TapModelPopup(popup);
             if (Chance(0.35)) return Tap($"ModelPanel/Container/Thumbs/Model{_rng.Next(3)}");
             return Tap("ModelPanel/Container/NextBtn");
         }
@@ -51,6 +51,7 @@ public sealed partial class Autoplay
         foreach (var p in Panels)
         {
             if (!Open(p + "/Container")) continue;
+            if (TapOffer(p)) return true;
             if (Chance(0.4))
             {
                 var inside = Clickable(GameObject.Find(p + "/Container")!).Where(b => !Forbidden(b.name)).ToList();
@@ -64,6 +65,7 @@ public sealed partial class Autoplay
 
     private bool TapInMatch()
     {
+        if (TutorialTap(out bool guided)) return guided;
         var roots = _engine.scenes.activeScene.roots.Where(r => r.activeInHierarchy);
         var candidates = roots.SelectMany(Clickable).Where(b => !Forbidden(b.name)).ToList();
         if (candidates.Count == 0) return false;
@@ -100,26 +102,14 @@ public sealed partial class Autoplay
     private bool Tap(GameObject go)
     {
         if (!Reachable(go, out float x, out float y)) return false;
-        _engine.input.PointerDown(x, y);
-        _engine.input.PointerUp(x, y);
+        NotePurchase(go);
+        TapProbe.Press(_engine, x, y);
         _lastTap = go.path;
         taps++;
         return true;
     }
 
-    private bool Reachable(GameObject go, out float x, out float y)
-    {
-        x = y = 0;
-        if (!go.activeInHierarchy || go.rectTransform is not { } rt) return false;
-        var sel = go.GetComponent<Selectable>();
-        if (sel != null && !sel.IsInteractable()) return false;
-        var visible = rt.worldRect.Intersect(rt.worldClip);
-        if (visible.width <= 1 || visible.height <= 1) return false;
-        x = visible.centerX;
-        y = visible.centerY;
-        var handler = UiSystem.FindHandler<IPointerClickHandler>(_engine.ui.Raycast(x, y)) as Component;
-        return handler != null && ReferenceEquals(handler.gameObject, go);
-    }
+    private bool Reachable(GameObject go, out float x, out float y) => TapProbe.Reachable(_engine, go, out x, out y);
 
     private IEnumerable<GameObject> Clickable(GameObject root) =>
         root.GetComponentsInChildren<Button>().Select(b => b.gameObject).Where(g => Reachable(g, out _, out _));

@@ -17,9 +17,11 @@ public static partial class ContactSheet
         files.Add(Save(folder, "models.png", Models(seed)));
         foreach (var theme in LevelThemes.All) files.Add(Save(folder, $"wardrobe-{theme.Id}.png", Wardrobe(theme, 0)));
         files.Add(Save(folder, "faces.png", Faces()));
+        files.Add(Save(folder, "eye-shadows.png", EyeShadows()));
         files.Add(Save(folder, "shapes.png", Shapes()));
         files.Add(Save(folder, "backgrounds.png", Backgrounds()));
         files.Add(Save(folder, "ui-kit.png", UiSheet()));
+        files.Add(Save(folder, "wardrobe-strip.png", StripSheet()));
         return files;
     }
 

@@ -15,12 +15,13 @@ public static partial class ContactSheet
         const float s = 0.25f;
         int cw = (int)(1080 * s), ch = (int)(1920 * s);
         var ids = BackdropIds.ToList();
-        var bmp = new SKBitmap(cw * 6, ch * 2);
+        const int cols = 7;
+        var bmp = new SKBitmap(cw * cols, ch * ((ids.Count + cols - 1) / cols));
         using var c = new SKCanvas(bmp);
         for (int i = 0; i < ids.Count; i++)
         {
             using var b = UiKit.Background(ids[i]).Rasterize(s);
-            Blit(c, b, SKRect.Create((i % 6) * cw, (i / 6) * ch, cw, ch));
+            Blit(c, b, SKRect.Create((i % cols) * cw, (i / cols) * ch, cw, ch));
         }
         return bmp;
     }

@@ -1,14 +1,15 @@
 using System.Globalization;
 using System.Text;
 using StyleDuel.Engine.Audio;
+using StyleDuel.Game.Content.Scenes.Story;
 using StyleDuel.Game.Content.Sound;
 
 namespace StyleDuel.Game.Tools;
 
 /// <summary>
-/// Synthesises every clip of the sound bank afresh (and the countdowns of the default lengths), writes each as
-/// a WAV file and measures it: length, integrated loudness against its kind's target, true peak and DC, with the
-/// time each took to synthesise (timed by a seconds source from the host).
+/// Synthesises every clip of the sound bank afresh (and the countdowns of the default lengths, and the story's
+/// clips), writes each as a WAV file and measures it: length, integrated loudness against its kind's target,
+/// true peak and DC, with the time each took to synthesise (timed by a seconds source from the host).
 /// </summary>
 public static class SoundExport
 {
@@ -50,6 +51,13 @@ public static class SoundExport
             var clip = SoundBank.BuildCountdown(n);
             double ms = (seconds() - started) * 1000;
             rows.Add(Save(folder, $"{SoundBank.CountdownName}_{n}", SoundKind.Tap, clip, ms));
+        }
+        foreach (var (name, kind, _, get) in StorySounds.All())
+        {
+            double started = seconds();
+            var clip = get();
+            double ms = (seconds() - started) * 1000;
+            rows.Add(Save(folder, name, kind, clip, ms));
         }
         return rows;
     }

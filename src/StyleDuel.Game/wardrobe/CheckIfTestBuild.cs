@@ -4,7 +4,10 @@ using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Game.Wardrobe;
 
-/// <summary>Holder of the global unlock flag: while <see cref="testBuild"/> is true every item and category counts as unlocked.</summary>
+/// <summary>
+/// Holder of the global unlock flag: while <see cref="testBuild"/> is true every item and category counts as
+/// unlocked. Kept across scene loads; the first one set up is <see cref="instance"/>.
+/// </summary>
 public sealed class CheckIfTestBuild : MonoBehaviour
 {
     private static readonly InstanceSlot<CheckIfTestBuild> _instance = new();
@@ -14,6 +17,7 @@ public sealed class CheckIfTestBuild : MonoBehaviour
     protected override void Awake()
     {
         if (_instance.current == null) instance = this;
+        DontDestroyOnLoad(gameObject);
     }
 
     /// <summary>True while a flag holder exists and its flag is on.</summary>

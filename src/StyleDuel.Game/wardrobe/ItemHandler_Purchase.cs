@@ -11,19 +11,31 @@ namespace StyleDuel.Game.Wardrobe;
 
 public abstract partial class ItemHandler
 {
-    // The shared buy panel serves one item at a time; at most one item waits for a rewarded advert, so one
-    // advert never pays for two items. Both live in the running engine.
-    private static readonly InstanceSlot<ItemHandler> _panelOwner = new(), _advertRequester = new();
+    // The shared buy panel serves one item at a time; it lives in the running engine.
+    private static readonly InstanceSlot<ItemHandler> _panelOwner = new();
 
     /// <summary>The handler the buy panel is wired to while it is open.</summary>
     public static ItemHandler? PanelOwner => _panelOwner.current;
 
-    /// <summary>The handler waiting for a rewarded advert (the raised request flag).</summary>
+    /// <summary>
+    /// The first handler waiting for a rewarded advert, in the dispatch's order. Each category class keeps its
+    /// own waiting handler (its class-wide <c>instance</c>); setting one raises that class's flag, null lowers all.
+    /// </summary>
     public static ItemHandler? AdvertRequester
     {
-        get => _advertRequester.current;
-        set => _advertRequester.Set(value);
+        get => ItemAdvertRequests.InDispatchOrder().FirstOrDefault(h => h != null);
+        set
+        {
+            if (value != null) value.RaiseAdvertRequest(true);
+            else foreach (var h in ItemAdvertRequests.InDispatchOrder()) h?.RaiseAdvertRequest(false);
+        }
     }
+
+    /// <summary>True while this handler is its class's waiting advert requester.</summary>
+    public abstract bool advertRequested { get; }
+
+    /// <summary>Makes this handler its class's advert requester, or lowers the class's flag if it is this one.</summary>
+    protected abstract void RaiseAdvertRequest(bool raised);
 
     /// <summary>Wires the shared buy panel to this item and shows it, when the item is locked.</summary>
     public void ShowBuyingOptionsIfItemLocked()
@@ -114,29 +126,33 @@ public abstract partial class ItemHandler
     public void BuyWithAds()
     {
         var ads = PlatformServices.adverts;
-        if (Application.internetReachability == NetworkReachability.NotReachable || ads == null) return;
-        AdvertRequester = this;
+        if (Application.internetReachability == NetworkReachability.NotReachable || ads == null)
+        {
+            Debug.Log($"buy panel: no rewarded advert can be asked for {category} {itemRecord?.index} (no internet or no advert service)");
+            return;
+        }
+        RaiseAdvertRequest(true);
         ads.ShowRewarded();
     }
 
     /// <summary>
-    /// Counts one completed advert. On the last one owed, the item is bought for 24 hours (for good without a
-    /// coin price), the panel closes and the item stays worn; before that the panel stays open with its progress.
+    /// Counts one completed advert. The buy panel is hidden at once (directly, so a preview stays worn while
+    /// adverts are still owed); on the last one owed the item is bought for 24 hours (for good without a coin
+    /// price) and stays worn. Tapping the item again shows the progress.
     /// </summary>
     public void BuyItemAfterAds()
     {
         var record = itemRecord;
         if (record == null) return;
-        if (ReferenceEquals(AdvertRequester, this)) AdvertRequester = null;
+        HideBuyPanel();
+        RaiseAdvertRequest(false);
         adCount--;
         if (adCount <= 0)
         {
             ItemOwnership.StoreAdvertPurchase(record, descriptor, model);
             record.locked = false;
-            HideBuyPanel();
             WearStep(mayTakeOff: false);
         }
-        else if (ReferenceEquals(PanelOwner, this)) RefreshAdvertProgress();
         CheckIfItemBoughtOrNot();
     }
 

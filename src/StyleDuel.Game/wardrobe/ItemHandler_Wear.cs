@@ -42,21 +42,15 @@ public abstract partial class ItemHandler
     protected virtual void AfterPanel() { }
 
     /// <summary>
-    /// The press of the item button. A tap while the buy panel is open for this item closes it (taking the
-    /// preview off); a tap on another item first closes the panel of the item it was open for.
+    /// The tap entry: the first-match guard, then the wear step. The item button runs the match controller's item
+    /// click before it, which closes a buy panel left open; a tap that reaches a worn item whose panel is open
+    /// takes it off like any repeated tap and, as it is still locked, opens the panel again.
     /// </summary>
     public void Tap()
     {
         SetUp();
         var record = itemRecord;
         if (record == null) return;
-        var gc = GameController.instance;
-        if (gc?.BuyPanel != null && gc.BuyPanel.activeSelf)
-        {
-            if (ReferenceEquals(PanelOwner, this)) { CloseBuyPanel(); return; }
-            if (gc.BuyPanelCrossBtn != null) gc.BuyPanelCrossBtn.onClick.Invoke();
-            else gc.BuyPanel.SetActive(false);
-        }
         if (firstLaunch && !FirstLaunchAllows(record.locked)) return;
         WearStep(mayTakeOff: true);
     }

@@ -1,6 +1,11 @@
+using StyleDuel.Engine;
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Engine.Scenes;
+using StyleDuel.Game.Content.Scenes.Game1;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Platform;
+using StyleDuel.Game.Wardrobe;
+using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Match;
 
@@ -98,8 +103,8 @@ public sealed class CategoryPurchaseTests
     [Fact]
     public void BuyWithAds_AsksForARewardedAdvert_OnlyWhenOnline()
     {
-        using var h = MatchHost.Open();
-        var ads = (StubAdvertFacade)PlatformServices.adverts!;
+        var ads = new StubAdvertFacade();
+        using var h = MatchHost.Open(() => PlatformServices.adverts = ads);
         var gc = GameController.instance!;
         gc.LockedCategoryClicked(1);
         gc.BuyCategoryWithAds();
@@ -108,6 +113,7 @@ public sealed class CategoryPurchaseTests
         gc.BuyCategoryWithAds();
         Assert.Equal(1, ads.rewarded);
         Assert.True(gc.BuyCategory!.activeSelf);
+        Assert.Contains("no rewarded advert can be asked for", h.engine.log.recent[^1]);
     }
 
     [Theory]
@@ -124,10 +130,30 @@ public sealed class CategoryPurchaseTests
         Assert.Equal(badgesShown, new[] { 1, 2, 3 }.Select(s => h.Require(Badge(s)).activeSelf));
     }
 
-    [Fact]
-    public void Premium_HidesEveryBadge()
+    [Theory]
+    [InlineData(true, false, new[] { false, false, false })]
+    [InlineData(true, true, new[] { false, false, false })]
+    // Only the flag holder counts at match start: the premium seam on its own leaves the badges of unbought categories.
+    [InlineData(false, true, new[] { true, true, true })]
+    public void GlobalUnlockFlag_HidesEveryBadge(bool testBuild, bool premiumSeam, bool[] badgesShown)
     {
-        using var h = MatchHost.Open(() => PlatformServices.premiumUnlocked = () => true);
-        Assert.All(new[] { 1, 2, 3 }, s => Assert.False(h.Require(Badge(s)).activeSelf));
+        using var h = TestHost.Create(WithFlag(testBuild), 1234);
+        PlatformServices.premiumUnlocked = () => premiumSeam;
+        h.engine.scenes.LoadScene("Game1");
+        h.Step(2);
+        Assert.Equal(badgesShown, new[] { 1, 2, 3 }.Select(s => h.Require(Badge(s)).activeSelf));
+    }
+
+    /// <summary>Game1 with the global unlock flag set as the scene is built, before any match code runs.</summary>
+    private static SceneRegistry WithFlag(bool on)
+    {
+        var reg = new SceneRegistry();
+        reg.Add("MainMenu", _ => new GameObject("MenuStub"));
+        reg.Add(Game1Scene.Path, scene =>
+        {
+            Game1Scene.Build(scene);
+            EngineObject.FindObjectOfType<CheckIfTestBuild>(includeInactive: true)!.testBuild = on;
+        });
+        return reg;
     }
 }

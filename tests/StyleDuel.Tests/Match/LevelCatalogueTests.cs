@@ -53,6 +53,15 @@ public sealed class LevelCatalogueTests
     }
 
     [Fact]
+    public void RedCarpet_HasABackdropOfItsOwn()
+    {
+        var levels = LevelCatalogue.Parse(LevelCatalogue.EmbeddedFiles());
+        var carpet = levels.Single(l => l.objectiveText == "Red Carpet");
+        Assert.Equal("redcarpet", carpet.backgroundKey);
+        Assert.DoesNotContain(levels, l => l != carpet && l.backgroundKey == carpet.backgroundKey);
+    }
+
+    [Fact]
     public void MinimalLevel_Loads_WithSpritesAndPools()
     {
         var level = Assert.Single(Parse(Minimal));

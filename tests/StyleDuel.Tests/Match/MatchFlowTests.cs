@@ -121,10 +121,12 @@ public sealed class MatchFlowTests
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void Countdown_ShowsEachSecondDownToZero(int seconds)
+    [InlineData(3, "00:03 00:02 00:01 00:00")]
+    [InlineData(4, "00:04 00:03 00:02 00:01 00:00")]
+    [InlineData(5, "00:05 00:04 00:03 00:02 00:01 00:00")]
+    // A ten-second entry reads 00:10, not 00:010.
+    [InlineData(10, "00:10 00:09 00:08 00:07 00:06 00:05 00:04 00:03 00:02 00:01 00:00")]
+    public void Countdown_ShowsEachSecondDownToZero(int seconds, string texts)
     {
         using var h = MatchHost.Open();
         var gc = GameController.instance!;
@@ -138,7 +140,7 @@ public sealed class MatchFlowTests
             Assert.Equal("showScorePanel", gc.SubmitPanelAnimator!.GetCurrentStateName());
             h.Advance(1f);
         }
-        Assert.Equal(Enumerable.Range(0, seconds + 1).Reverse().Select(n => "00:0" + n), seen);
+        Assert.Equal(texts.Split(' '), seen);
         Assert.Equal("hideTimer", gc.SubmitPanelAnimator!.GetCurrentStateName());
     }
 
@@ -160,7 +162,7 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
-    public void MakeUpHalf_PreviewUsesTheFaceZoom_AndBackRestoresTheMakeUpStrip()
+    public void MakeUpHalf_PreviewPlaysItsState_AndBackRestoresTheMakeUpStrip()
     {
         using var h = MatchHost.Open();
         h.Click("Canvas/GamePlayPanel/WardrobeBar/HalfButtons/MakeUpButton");

@@ -32,12 +32,16 @@ internal static class MatchHost
         return reg;
     }
 
-    /// <summary>A fresh engine with <paramref name="stored"/> preferences written first, then Game1 loaded and started.</summary>
+    /// <summary>
+    /// A fresh engine with <paramref name="stored"/> preferences written first, then Game1 loaded and started.
+    /// The guided first match is over ("GameLaunch" 2) unless <paramref name="firstLaunch"/> asks for it.
+    /// </summary>
     public static HeadlessRunner Open(Action? stored = null, int seed = 1234, IPrefsStore? prefs = null, RecordingAudioBackend? audio = null,
-        Action<GameEngine>? device = null)
+        Action<GameEngine>? device = null, bool firstLaunch = false)
     {
         var h = TestHost.Create(Registry(), seed, prefs, audio: audio);
         device?.Invoke(h.engine);
+        if (!firstLaunch && !PlayerPrefs.HasKey("GameLaunch")) PlayerPrefs.SetInt("GameLaunch", 2);
         stored?.Invoke();
         h.engine.scenes.LoadScene("Game1");
         h.Step(2);

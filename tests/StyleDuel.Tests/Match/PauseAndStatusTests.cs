@@ -9,9 +9,9 @@ public sealed class PauseAndStatusTests
     [Fact]
     public void Pause_ShowsThePanelWithStoredVolumes_AndResumeHidesIt()
     {
-        using var h = MatchHost.Open(() => { PlayerPrefs.SetFloat("music", 0.25f); PlayerPrefs.SetFloat("sfx", 0.5f); });
+        var ads = new StubAdvertFacade();
+        using var h = MatchHost.Open(() => { PlatformServices.adverts = ads; PlayerPrefs.SetFloat("music", 0.25f); PlayerPrefs.SetFloat("sfx", 0.5f); });
         var gc = GameController.instance!;
-        var ads = (StubAdvertFacade)PlatformServices.adverts!;
         int banners = ads.banners;
         h.Click(MatchHost.PauseButton);
         Assert.True(MatchHost.Active(h, "Canvas/PausePanel"));
@@ -72,9 +72,9 @@ public sealed class PauseAndStatusTests
     [Fact]
     public void FirstLaunch_ActivatesTheTutorialObject()
     {
-        using var h = MatchHost.Open();
-        Assert.True(h.Require("Canvas/TutorialScript").activeSelf);
+        using var h = MatchHost.Open(firstLaunch: true);
+        Assert.True(h.Require("Canvas/TopCanvas/TutorialScript").activeSelf);
         using var h2 = MatchHost.Open(() => PlayerPrefs.SetInt("GameLaunch", 2));
-        Assert.False(h2.Require("Canvas/TutorialScript").activeSelf);
+        Assert.False(h2.Require("Canvas/TopCanvas/TutorialScript").activeSelf);
     }
 }

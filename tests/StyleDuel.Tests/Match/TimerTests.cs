@@ -51,4 +51,18 @@ public sealed class TimerTests
         Assert.InRange(PlayerPrefs.GetFloat("TimerValueOnExit"), 17.9f, 18.1f);
         Assert.True(PlayerPrefs.HasKey("TimeOnExit"));
     }
+
+    [Fact]
+    public void OnceRunOut_EveryFrameWritesCompleted()
+    {
+        using var h = TestHost.Create(clock: new ManualClock(Now));
+        PlayerPrefs.SetFloat("TimerValueOnExit", 0.5f);
+        new GameObject("Timer").AddComponent<timerrrr>();
+        h.Step(45);
+        int before = h.engine.log.recent.Count(l => l == "Completed");
+        Assert.InRange(before, 1, 20);
+        h.Step(10);
+        Assert.Equal(before + 10, h.engine.log.recent.Count(l => l == "Completed"));
+        Assert.Equal(0, h.engine.log.errorCount + h.engine.log.warningCount);
+    }
 }

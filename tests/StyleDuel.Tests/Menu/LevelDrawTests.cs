@@ -44,8 +44,25 @@ public sealed class LevelDrawTests
         Assert.Equal(0f, Shuffle.TransitionPanelImage!.color.a, 3);
     }
 
+    [Theory]
+    [InlineData(1, new[] { 0 })]
+    [InlineData(3, new[] { 0 })]
+    [InlineData(4, new[] { 0, 1 })]
+    public void FewCards_DrawFromTheCountMinusTwo_AnEmptyRangeDrawsTheFirst(int cards, int[] drawn)
+    {
+        using var h = Host();
+        Shuffle.levelCards = Shuffle.levelCards.Take(cards).ToArray();
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 20; i++)
+        {
+            seen.Add(DrawOnce(h).level);
+            Shuffle.GetComponent<levelsSelectionController>()!.Cancel();
+        }
+        Assert.Equal(drawn, seen.Order());
+    }
+
     [Fact]
-    public void Draws_UnderOneSeed_RepeatAndReachEveryLevel()
+    public void Draws_UnderOneSeed_Repeat_AndStopTwoShortOfTheCardCount()
     {
         var runs = new List<List<(int, int)>>();
         int avatars = 0;
@@ -62,9 +79,9 @@ public sealed class LevelDrawTests
             avatars = Shuffle.avatarNames.Length;
         }
         Assert.Equal(runs[0], runs[1]);
-        int count = LevelCatalogue.EmbeddedFiles().Count;
-        Assert.All(runs[0], d => Assert.InRange(d.Item1, 0, count - 1));
-        Assert.Equal(Enumerable.Range(0, count), runs[0].Select(d => d.Item1).Distinct().Order());
+        // Ten level cards are authored; the last two are never drawn.
+        Assert.Equal(10, LevelCatalogue.EmbeddedFiles().Count);
+        Assert.Equal(Enumerable.Range(0, 8), runs[0].Select(d => d.Item1).Distinct().Order());
         Assert.Equal(Enumerable.Range(0, avatars), runs[0].Select(d => d.Item2).Distinct().Order());
     }
 

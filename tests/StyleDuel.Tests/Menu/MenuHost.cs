@@ -17,13 +17,16 @@ internal sealed class MenuHost : IDisposable
     public readonly RecordingAudioBackend audio = new();
     public readonly MemoryPrefsStore prefs;
 
-    public MenuHost(string firstScene = "MainMenu", int seed = 1234, MemoryPrefsStore? prefs = null, bool load = true)
+    /// <param name="clock">The wall clock (a manual clock at 10 March 2026, 12:00, unless given).</param>
+    public MenuHost(string firstScene = "MainMenu", int seed = 1234, MemoryPrefsStore? prefs = null, bool load = true, IClock? clock = null)
     {
         this.prefs = prefs ?? new MemoryPrefsStore();
         var reg = GameScenes.CreateDuelRegistry();
         runner = TestHost.Create(reg, seed, this.prefs, audio: audio);
+        if (clock != null) runner.engine.clock = clock;
         PlatformServices.adverts = ads;
         PlatformServices.analytics = analytics;
+        PlatformServices.designEvents = analytics;
         if (load) Load(firstScene);
     }
 
@@ -56,5 +59,7 @@ internal sealed class RecordingAnalytics : IAnalyticsEvents, IDesignEvents
     public void LevelCompleteEvent(string name) => events.Add("complete:" + name);
     public void LevelFailedEvent(string name) => events.Add("failed:" + name);
     public void CustomEvent(string name) => events.Add(name);
+    public void Initialize() { }
     public void DesignEvent(string name) => events.Add("design:" + name);
+    public void ProgressionEvent(ProgressionStatus status, string name) => events.Add($"progression:{status}:{name}");
 }

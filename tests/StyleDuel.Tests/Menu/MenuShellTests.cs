@@ -1,6 +1,8 @@
 using StyleDuel.Engine.Input;
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Game.Content.Sound;
 using StyleDuel.Game.Menu;
+using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Menu;
 
@@ -42,6 +44,7 @@ public sealed class MenuShellTests
         var prefs = new MemoryPrefsStore();
         prefs.SetString("firstTime", "true");
         prefs.SetInt("GameLaunch", 2);
+        CalendarPrefs.ClaimedToday(prefs);
         using var h = new MenuHost(prefs: prefs);
         Assert.False(h.Active("Menu/Hub/FirstTimePanel"));
         h.Click("Menu/Hub/PlayBtn");
@@ -105,7 +108,8 @@ public sealed class MenuShellTests
         h.Click(button);
         Assert.Equal(new[] { panel }, AllPanels.Where(p => h.Active(p + "/Container")));
         h.runner.PressKey(Key.Escape);
-        h.runner.Step();
+        // The daily reward calendar fades out for a second before it hides; the other panels hide at once.
+        h.runner.Advance(1.1f);
         Assert.DoesNotContain(AllPanels, p => h.Active(p + "/Container"));
         h.runner.PressKey(Key.Escape);
         Assert.True(h.Active("ExitPanel/Container"));
@@ -178,6 +182,7 @@ public sealed class MenuShellTests
         var prefs = new MemoryPrefsStore();
         prefs.SetString("firstTime", "true");
         prefs.SetInt("GameLaunch", 2);
+        CalendarPrefs.ClaimedToday(prefs);
         using var h = new MenuHost(prefs: prefs);
         h.runner.EnsureClickable(h.runner.Require("Menu/Hub/PlayBtn"), "play", out float x, out float y);
         for (int i = 0; i < 3; i++) { h.engine.input.PointerDown(x, y); h.engine.input.PointerUp(x, y); }
@@ -185,5 +190,40 @@ public sealed class MenuShellTests
         Assert.Equal(1, h.analytics.events.Count(e => e == "Start new game"));
         h.runner.Advance(1.2f);
         Assert.True(LevelsSelection._instance.Get()!.drawing);
+    }
+    public static TheoryData<string> HiddenPanels => new() { "exit", "settings", "premium", "daily", "shop", "stats", "hub" };
+
+    [Theory]
+    [MemberData(nameof(HiddenPanels))]
+    public void Hide_PlaysTheBackwardClickFirst_EvenWhenThePanelIsAlreadyHidden(string panel)
+    {
+        using var h = Returning();
+        h.runner.Advance(0.5f);
+        Action hide = panel switch
+        {
+            "exit" => () => ExitController.instance!.hide(),
+            "settings" => () => SettingsController.instance!.hide(),
+            "premium" => () => PremiumOfferController.instance!.hide(),
+            "daily" => () => DailyOfferController.instance!.hide(),
+            "shop" => () => ShopController.instance!.hide(),
+            "stats" => () => StatsController.instance!.hide(),
+            _ => () => h.menu.hide(),
+        };
+        if (panel == "hub") { h.menu.hide(); h.runner.Advance(0.5f); }
+        int before = h.played.Count(c => c == SoundBank.RemoveClip.name);
+        hide();
+        Assert.Equal(before + 1, h.played.Count(c => c == SoundBank.RemoveClip.name));
+    }
+
+    [Fact]
+    public void APanelSwitch_IsOneForwardClick_ThenTheBackwardClicksTheIntervalLetThrough()
+    {
+        using var h = Returning();
+        h.runner.Advance(0.5f);
+        int from = h.played.Count();
+        h.Click("Menu/Hub/TopBar/SettingsBtn");
+        var clicks = h.played.Skip(from).Where(c => c == SoundBank.ClickClip.name || c == SoundBank.RemoveClip.name).ToArray();
+        // Eight other panels are hidden in the same instant; the backward click's interval lets one through.
+        Assert.Equal(new[] { SoundBank.ClickClip.name, SoundBank.RemoveClip.name }, clicks);
     }
 }

@@ -189,14 +189,15 @@ public sealed class FilePrefsStoreTests : IDisposable
         Assert.True(store.HasUnsavedChanges);
         Assert.Equal(1, store.GetInt("a", 0));
 
-        // No retry (and no log flood) until something changes.
-        TickFor(store, 100);
+        // Retries come quietly while the cause stays the same.
+        TickFor(store, 300);
         Assert.Equal(1, _log.errorCount);
 
         failing = false;
         store.SetInt("b", 2);
         TickFor(store, 11);
         Assert.False(store.HasUnsavedChanges);
+        Assert.Contains("works again", _log.recent[^1]);
         var after = Reload();
         Assert.Equal(1, after.GetInt("a", 0));
         Assert.Equal(2, after.GetInt("b", 0));

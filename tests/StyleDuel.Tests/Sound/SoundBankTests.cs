@@ -1,4 +1,5 @@
 using StyleDuel.Engine.Audio;
+using StyleDuel.Game.Content.Scenes.Story;
 using StyleDuel.Game.Content.Sound;
 
 namespace StyleDuel.Tests.Sound;
@@ -71,6 +72,35 @@ public class SoundBankTests
         float worst = 0;
         for (int k = 1; k <= 22050; k++) worst = MathF.Max(worst, MathF.Abs(s[loopStart - k] - s[^k]));
         Assert.True(worst < 1e-4f, $"{label}: the loop's end differs from what precedes its start by up to {worst:0.0e0}");
+    }
+
+    public static TheoryData<string> StoryClips() => new(StorySounds.All().Select(c => c.name));
+
+    /// <summary>The story's own clips: at their kind's loudness under the ceiling; the one-shots end on silence
+    /// after their tails, the loops join without a jump.</summary>
+    [Theory]
+    [MemberData(nameof(StoryClips))]
+    public void Each_story_clip_meets_its_loudness_and_ends_cleanly(string name)
+    {
+        var (_, kind, loops, get) = StorySounds.All().Single(c => c.name == name);
+        var s = get().samples;
+        double lufs = LoudnessMeter.Integrated(s, 44100);
+        Assert.True(Math.Abs(lufs - Mastering.Target(kind)) <= 1, $"{name}: {lufs:0.0} LUFS, target {Mastering.Target(kind)} ±1");
+        Assert.True(LoudnessMeter.TruePeak(s) <= Mastering.CeilingDbtp + 0.01, $"{name}: true peak {LoudnessMeter.TruePeak(s):0.00} dBTP");
+        Assert.True(Math.Abs(LoudnessMeter.Dc(s)) < 1e-4, $"{name}: DC {LoudnessMeter.Dc(s):0.0e0}");
+        if (loops)
+        {
+            var steps = Enumerable.Range(1, s.Length - 1).Select(i => MathF.Abs(s[i] - s[i - 1])).Order().ToArray();
+            float ordinary = steps[(int)(steps.Length * 0.99)];
+            Assert.True(MathF.Abs(s[0] - s[^1]) <= ordinary, $"{name} jumps {MathF.Abs(s[0] - s[^1]):0.0000} where it repeats");
+        }
+        else
+        {
+            Assert.Equal(0f, s[0]);
+            Assert.Equal(0f, s[^1]);
+            float peak = s.Max(MathF.Abs), end = s.Skip(s.Length - 220).Max(MathF.Abs);
+            Assert.True(end <= peak * 0.00316f, $"{name}: the last 5 ms reach {LoudnessMeter.Db(end / peak):0} dB of the peak");
+        }
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Reflection;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Animation;
+using StyleDuel.Engine.Audio;
 using StyleDuel.Engine.Hosting;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Rendering;
@@ -31,6 +32,7 @@ internal sealed class DuelFixture : IDisposable
     public GameController gc => GameController.instance!;
     public AIController ai => AIController.instance!;
     public DataController data => DataController.instance!;
+    public RecordingAudioBackend audio => (RecordingAudioBackend)h.engine.audio.backend;
     public readonly List<string> events = new();
     public readonly FakeAdverts adverts = new();
 
@@ -40,8 +42,13 @@ internal sealed class DuelFixture : IDisposable
     public const string DressUpButton = BarPath + "/HalfButtons/DressUpButton";
     public const string UndoButton = "Canvas/GamePlayPanel/UndoButton";
 
-    public DuelFixture(int model = 0, int coins = 500, int level = 0, LevelsSO[]? levels = null, Action? prefs = null, int seed = 7)
+    private readonly Action? _afterBuild;
+
+    /// <param name="afterBuild">Runs on the built scene before it wakes (to switch parts of it off).</param>
+    public DuelFixture(int model = 0, int coins = 500, int level = 0, LevelsSO[]? levels = null, Action? prefs = null, int seed = 7,
+        Action? afterBuild = null)
     {
+        _afterBuild = afterBuild;
         // A fresh catalogue per test: handlers write lock flags and pools into the records.
         this.levels = levels ?? LevelCatalogue.Parse(LevelCatalogue.EmbeddedFiles());
         var reg = new SceneRegistry();
@@ -65,6 +72,7 @@ internal sealed class DuelFixture : IDisposable
     {
         Game1Scene.Build(scene);
         h.Require("References").GetComponent<References>()!.levels = levels;
+        _afterBuild?.Invoke();
     }
 
     /// <summary>Path of the category button of <paramref name="c"/> in its half's strip.</summary>
@@ -139,7 +147,7 @@ internal sealed class RecordingAnalytics(List<string> into) : IAnalyticsEvents
     public void LevelFailedEvent(string name) => into.Add(name);
 }
 
-/// <summary>Counts advert requests; <see cref="Complete"/> plays the dispatch's visit of the raised flags.</summary>
+/// <summary>Counts advert requests; <see cref="Complete"/> runs the scene's rewarded dispatch as a completed advert does.</summary>
 internal sealed class FakeAdverts : IAdvertFacade
 {
     public int requests;
@@ -147,5 +155,5 @@ internal sealed class FakeAdverts : IAdvertFacade
     public void ShowBanner() { }
     public void ShowInterstitial() { }
 
-    public static void Complete() => ItemHandler.AdvertRequester?.BuyItemAfterAds();
+    public static void Complete() => StyleDuel.Game.Ads.AdsCall.Instance!.OnCompleteRewarded();
 }

@@ -1,4 +1,5 @@
 using StyleDuel.Engine.Prefs;
+using StyleDuel.Game.Content.Sound;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Wardrobe;
 
@@ -12,27 +13,28 @@ public sealed class ItemHandlerTests
         f.OpenCategory(c);
     }
 
-    // One row per category: a second tap takes the item off (points back to 0) or leaves it worn.
+    // One row per category: its points, its analytics tag, and whether a second tap takes the item off (points
+    // back to 0) or leaves it worn.
     [Theory]
-    [InlineData(PlayerState.Top, true)]
-    [InlineData(PlayerState.Bottom, false)]
-    [InlineData(PlayerState.Dress, false)]
-    [InlineData(PlayerState.Shoes, true)]
-    [InlineData(PlayerState.Purse, true)]
-    [InlineData(PlayerState.headAccessories, true)]
-    [InlineData(PlayerState.bracelet, true)]
-    [InlineData(PlayerState.scarfs, true)]
-    [InlineData(PlayerState.Lipstick, false)]
-    [InlineData(PlayerState.EyeShadow, true)]
-    [InlineData(PlayerState.EyeBrows, true)]
-    [InlineData(PlayerState.Lens, false)]
-    [InlineData(PlayerState.Hair, true)]
-    [InlineData(PlayerState.Blush, true)]
-    [InlineData(PlayerState.Earrings, true)]
-    [InlineData(PlayerState.Necklace, true)]
-    [InlineData(PlayerState.NosePins, true)]
-    [InlineData(PlayerState.Eyelashes, false)]
-    public void Tap_WearsWithTheCategoryPoints_SecondTapTakesOffOrKeeps(PlayerState c, bool secondTapTakesOff)
+    [InlineData(PlayerState.Top, 25, "_tops_", true)]
+    [InlineData(PlayerState.Bottom, 25, "_bottoms_", false)]
+    [InlineData(PlayerState.Dress, 50, "_fulldress_", false)]
+    [InlineData(PlayerState.Shoes, 45, "_shoes_", true)]
+    [InlineData(PlayerState.Purse, 45, "_bags_", true)]
+    [InlineData(PlayerState.headAccessories, 28, "_headAccessories_", true)]
+    [InlineData(PlayerState.bracelet, 29, "_braceletAccessories_", true)]
+    [InlineData(PlayerState.scarfs, 5, "_effectAccessories_", true)]
+    [InlineData(PlayerState.Lipstick, 30, "_lipstick_", false)]
+    [InlineData(PlayerState.EyeShadow, 31, "_EyeShadow_", true)]
+    [InlineData(PlayerState.EyeBrows, 39, "_eyebrows_", true)]
+    [InlineData(PlayerState.Lens, 32, "_lens_", false)]
+    [InlineData(PlayerState.Hair, 35, "_hairs_", true)]
+    [InlineData(PlayerState.Blush, 40, "_blush_", true)]
+    [InlineData(PlayerState.Earrings, 37, "_earrings_", true)]
+    [InlineData(PlayerState.Necklace, 36, "_necklace_", true)]
+    [InlineData(PlayerState.NosePins, 38, "_eyemask_", true)]
+    [InlineData(PlayerState.Eyelashes, 34, "_eyelashes_", false)]
+    public void Tap_WearsWithTheCategoryPoints_SecondTapTakesOffOrKeeps(PlayerState c, int points, string tag, bool secondTapTakesOff)
     {
         // Necklaces, earrings and head pieces sit behind bought categories in the duel scene.
         using var f = new DuelFixture(model: 2, prefs: () =>
@@ -41,27 +43,45 @@ public sealed class ItemHandlerTests
         });
         Open(f, c);
         f.Tap(c, 0);
-        Assert.Equal(WardrobeRules.PointsFor(c), f.Points(c));
-        Assert.Contains(f.Level.objectiveText + WardrobeCategories.For(c).analyticsTag + "0", f.events);
+        Assert.Equal(points, f.Points(c));
+        Assert.Contains("Garden Party" + tag + "0", f.events);
         // Bottoms stay pressed once chosen (non-interactable), so a player cannot tap them twice.
         if (c == PlayerState.Bottom) { Assert.False(f.Button(c, 0).ownButton!.interactable); return; }
         f.Tap(c, 0);
-        Assert.Equal(secondTapTakesOff ? 0 : WardrobeRules.PointsFor(c), f.Points(c));
+        Assert.Equal(secondTapTakesOff ? 0 : points, f.Points(c));
     }
 
+    // Each purchase through the buy panel stores exactly these keys (the model digits only for lipstick, eye
+    // shadow and hair; the advert time only for an advert purchase).
     [Theory]
-    [InlineData(PlayerState.Lipstick, 1, 2, "Lipstick12", "LipstickBoughtWithAds12")]
-    [InlineData(PlayerState.EyeShadow, 2, 0, "EyeShadow20", "EyeShadowBoughtWithAds20")]
-    [InlineData(PlayerState.Hair, 0, 1, "Hair01", "HairBoughtWithAds01")]
-    [InlineData(PlayerState.Top, 1, 3, "Top3", "TopBoughtWithAds3")]
-    [InlineData(PlayerState.NosePins, 2, 4, "Nosepins4", "NosepinsBoughtWithAds4")]
-    [InlineData(PlayerState.headAccessories, 0, 0, "headAccessories0", "headAccessoriesBoughtWithAds0")]
-    [InlineData(PlayerState.Lens, 1, 2, "lens2", "lensBoughtWithAds2")]
-    public void Keys_CarryModelDigitsOnlyForFaceCategories(PlayerState c, int model, int index, string bought, string adTime)
+    [InlineData(PlayerState.Lipstick, 1, 2, 0, "Lipstick12")]
+    [InlineData(PlayerState.EyeShadow, 2, 2, 0, "EyeShadow22")]
+    [InlineData(PlayerState.Hair, 0, 2, 0, "Hair02")]
+    [InlineData(PlayerState.Top, 1, 2, 0, "Top2")]
+    [InlineData(PlayerState.NosePins, 2, 2, 0, "Nosepins2")]
+    [InlineData(PlayerState.headAccessories, 0, 2, 0, "headAccessories2")]
+    [InlineData(PlayerState.Lens, 1, 2, 0, "lens2")]
+    [InlineData(PlayerState.Top, 1, 3, 3, "Top3 TopBoughtWithAds3")]
+    [InlineData(PlayerState.Lipstick, 1, 3, 2, "Lipstick13 LipstickBoughtWithAds13")]
+    [InlineData(PlayerState.Hair, 0, 3, 2, "Hair03 HairBoughtWithAds03")]
+    [InlineData(PlayerState.Lens, 2, 3, 3, "lens3 lensBoughtWithAds3")]
+    public void Purchase_StoresTheItemsKeys(PlayerState c, int model, int index, int adverts, string keys)
     {
-        var d = WardrobeCategories.For(c);
-        Assert.Equal(bought, d.BoughtKey(model, index));
-        Assert.Equal(adTime, d.AdTimeKey(model, index));
+        using var f = new DuelFixture(model: model, coins: 5000, prefs: () => PlayerPrefs.SetInt("HeadAccessoryCategory", 1));
+        Open(f, c);
+        f.Tap(c, index);
+        var panel = f.gc.BuyPanel!;
+        var before = f.h.engine.prefs.Keys.ToHashSet();
+        if (adverts == 0) f.h.Click(panel.path + "/CoinsButton");
+        for (int i = 0; i < adverts; i++)
+        {
+            if (!panel.activeSelf) f.Tap(c, index);
+            f.h.Click(panel.path + "/AdsButton");
+            FakeAdverts.Complete();
+        }
+        var added = f.h.engine.prefs.Keys.Where(k => !before.Contains(k) && !PointsKeys.All.Contains(k)).Order(StringComparer.Ordinal);
+        Assert.Equal(keys.Split(' ').Order(StringComparer.Ordinal), added);
+        Assert.False(f.Button(c, index).itemRecord!.locked);
     }
 
     [Fact]
@@ -125,7 +145,40 @@ public sealed class ItemHandlerTests
     }
 
     [Fact]
-    public void Adverts_CountOnePerAdvert_PanelShowsProgress_LastOneKeepsTheItemWorn()
+    public void ItemPress_RunsTheItemClickBeforeTheTap_SoThePanelALockedItemOpensStaysOpen()
+    {
+        using var f = new DuelFixture();
+        f.OpenCategory(PlayerState.Top);
+        int from = f.audio.played.Count;
+        f.Tap(PlayerState.Top, 2);
+        f.h.Step();
+        Assert.Equal(new[] { SoundBank.ClickClip.name, SoundBank.WearClip.name }, f.audio.played.Skip(from).Select(p => p.clip));
+        Assert.True(f.gc.BuyPanel!.activeSelf);
+        Assert.Same(f.Button(PlayerState.Top, 2), ItemHandler.PanelOwner);
+    }
+
+    [Theory]
+    [InlineData(PlayerState.Top, true)]
+    [InlineData(PlayerState.Dress, false)]
+    public void TapEntry_OnTheWornItemWhosePanelIsOpen_RunsTheRepeatedTap_ThenOpensThePanelAgain(PlayerState c, bool takenOff)
+    {
+        using var f = new DuelFixture();
+        if (c != PlayerState.Dress) f.OpenCategory(c);
+        f.Tap(c, 2);
+        var handler = f.Button(c, 2);
+        var main = c == PlayerState.Top ? f.rig.topReference! : f.rig.dressReference!;
+        Assert.NotNull(main.sprite);
+
+        // The panel covers the strip, so this is the tap entry on its own (as the tutorial or a binding may call it).
+        if (handler is OnClickTop top) top.Switch(); else ((OnClickDress)handler).SwitchDress();
+
+        Assert.Equal(takenOff, main.sprite == null);
+        Assert.True(f.gc.BuyPanel!.activeSelf);
+        Assert.Same(handler, ItemHandler.PanelOwner);
+    }
+
+    [Fact]
+    public void Adverts_EachOneClosesThePanel_KeepsThePreview_TheLastOneBuys()
     {
         using var f = new DuelFixture();
         f.OpenCategory(PlayerState.Top);
@@ -133,14 +186,22 @@ public sealed class ItemHandlerTests
         var panel = f.gc.BuyPanel!;
         Assert.True(f.h.IsTextVisible("Use for 24 hours"));
         Assert.True(f.h.IsTextVisible("AD: 0/4"));
+        Assert.Same(f.Level.tops[4].item, f.rig.topReference!.sprite);
         for (int i = 1; i <= 3; i++)
         {
+            var worn = f.rig.topReference.sprite;
             f.h.Click(panel.path + "/AdsButton");
             FakeAdverts.Complete();
             f.h.Step();
+            // The panel closes without taking the preview off.
+            Assert.False(panel.activeSelf);
+            Assert.Same(worn, f.rig.topReference.sprite);
+            Assert.True(f.Level.tops[4].locked);
+            Assert.False(PlayerPrefs.HasKey("Top4"));
+            // Tapped again (the worn preview comes off as any repeated tap does), the panel shows the progress.
+            f.Tap(PlayerState.Top, 4);
             Assert.True(panel.activeSelf);
             Assert.True(f.h.IsTextVisible($"AD: {i}/4"));
-            Assert.False(PlayerPrefs.HasKey("Top4"));
         }
         f.h.Click(panel.path + "/AdsButton");
         FakeAdverts.Complete();
@@ -162,8 +223,23 @@ public sealed class ItemHandlerTests
     }
 
     [Fact]
-    public void OneAdvert_NeverPaysForTwoItems()
+    public void AdvertButton_Offline_ChangesNothingOnScreen_AndIsLogged()
     {
+        using var f = new DuelFixture();
+        f.Tap(PlayerState.Dress, 3);
+        f.h.engine.application.internetReachability = StyleDuel.Engine.Platform.NetworkReachability.NotReachable;
+        f.h.Click(f.gc.BuyPanel!.path + "/AdsButton");
+        Assert.Equal(0, f.adverts.requests);
+        Assert.True(f.gc.BuyPanel.activeSelf);
+        Assert.True(f.h.IsTextVisible("AD: 0/2"));
+        Assert.Null(OnClickDress.instance);
+        Assert.Contains(f.h.engine.log.recent, l => l.Contains("no rewarded advert can be asked for Dress 3"));
+    }
+
+    [Fact]
+    public void OneAdvert_CountsForEveryCategoryThatAsked()
+    {
+        // The dress's advert was abandoned; its class still waits when the shoes ask for theirs.
         using var f = new DuelFixture();
         f.Tap(PlayerState.Dress, 3);
         f.h.Click(f.gc.BuyPanel!.path + "/AdsButton");
@@ -171,11 +247,13 @@ public sealed class ItemHandlerTests
         f.OpenCategory(PlayerState.Shoes);
         f.Tap(PlayerState.Shoes, 3);
         f.h.Click(f.gc.BuyPanel.path + "/AdsButton");
-        Assert.Null(OnClickDress.instance);
+        Assert.NotNull(OnClickDress.instance);
         Assert.NotNull(OnClickShoes.instance);
         FakeAdverts.Complete();
-        Assert.Equal(2, f.Button(PlayerState.Dress, 3).adCount);
-        Assert.Equal(2, f.Button(PlayerState.Shoes, 3).adCount);
+        Assert.Equal(1, f.Button(PlayerState.Dress, 3).adCount); // 2 owed
+        Assert.Equal(2, f.Button(PlayerState.Shoes, 3).adCount); // 3 owed
+        Assert.Null(OnClickDress.instance);
+        Assert.Null(OnClickShoes.instance);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ internal static partial class Backdrops
         switch (id)
         {
             case "runway": Runway(c, rng); break;
+            case "redcarpet": RedCarpet(c, rng); break;
             case "beach": Beach(c, rng); break;
             case "garden": Garden(c, rng); break;
             case "winter": Winter(c, rng); break;

@@ -52,4 +52,42 @@ internal static partial class Backdrops
         Glow(c, 540, 760, 420, A(SKColors.White, 0.7f));
         Confetti(c, rng, 90, new SKRect(0, 0, 1080, 1920), [Hex("#ff5fa2"), Hex("#ffc43d"), Hex("#8a5cf0"), Hex("#3cc79a"), Hex("#5bb8ff")]);
     }
+
+    /// <summary>Confetti on a transparent canvas (1080 x 1920 reference) for a win: thick under the top bar and at the sides,
+    /// sparse over the middle, none over the top bar and the versus row.</summary>
+    public static void ConfettiOverlay(SKCanvas c, float w, float h)
+    {
+        c.Scale(w / 1080f, h / 1920f);
+        var rng = new Rng("confetti-overlay");
+        SKColor[] cols = [Hex("#ff5fa2"), Hex("#ffc43d"), Hex("#8a5cf0"), Hex("#3cc79a"), Hex("#5bb8ff"), Hex("#ffffff")];
+        Confetti(c, rng, 60, new SKRect(0, 290, 1080, 640), cols);
+        Confetti(c, rng, 24, new SKRect(0, 640, 170, 1300), cols);
+        Confetti(c, rng, 24, new SKRect(910, 640, 1080, 1300), cols);
+        Confetti(c, rng, 12, new SKRect(420, 640, 660, 1250), cols);
+        Sparkles(c, rng, 14, new SKRect(40, 300, 1040, 1200), A(SKColors.White, 0.95f), 8, 18);
+    }
+
+    /// <summary>
+    /// The level draw's flash (1080 x 1920 reference, transparent at the edges): a bright burst over the card
+    /// in the middle with soft rays, so even at its peak the backdrop and the title still show round it.
+    /// </summary>
+    public static void FlashBurst(SKCanvas c, float w, float h)
+    {
+        c.Scale(w / 1080f, h / 1920f);
+        const float cx = 540, cy = 780;
+        c.Save();
+        c.Scale(1f, 1.3f, cx, cy);
+        using (var rays = Radial(cx, cy, 820, [A(Hex("#fff1f8"), 0.9f), A(Hex("#ffd1e6"), 0.45f), A(Hex("#ffd1e6"), 0)], [0f, 0.45f, 1f]))
+        using (var p = new SKPaint { IsAntialias = true, Shader = rays })
+            for (int i = 0; i < 16; i++)
+            {
+                float a0 = i * MathF.PI / 8, a1 = a0 + MathF.PI / 16;
+                using var ray = PathKit.Poly(new Pt(cx, cy, true), new Pt(cx + MathF.Cos(a0) * 900, cy + MathF.Sin(a0) * 900, true), new Pt(cx + MathF.Cos(a1) * 900, cy + MathF.Sin(a1) * 900, true));
+                c.DrawPath(ray, p);
+            }
+        Circle(c, cx, cy, 560, Radial(cx, cy, 560, [SKColors.White, SKColors.White, A(Hex("#fff4fa"), 0.85f), A(Hex("#ffe3f1"), 0)], [0f, 0.5f, 0.72f, 1f]));
+        c.Restore();
+        var rng = new Rng("flash-burst");
+        Sparkles(c, rng, 18, new SKRect(140, 180, 940, 1400), A(Hex("#ffc43d"), 0.95f), 10, 24);
+    }
 }

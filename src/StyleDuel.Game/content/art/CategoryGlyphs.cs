@@ -4,17 +4,33 @@ using static StyleDuel.Game.Content.Art.Ink;
 
 namespace StyleDuel.Game.Content.Art;
 
-/// <summary>Wardrobe category glyphs on a round badge (100 x 100 box); the selected badge is pink.</summary>
-internal static class CategoryGlyphs
+/// <summary>
+/// Wardrobe category glyphs in a 100 x 100 box: on a round badge (<see cref="Draw"/>) or on the strip's
+/// labelled tile (<see cref="Tile"/>). Each category has a silhouette of its own (brows, lenses and lashes
+/// in particular never share an eye outline), so the strip reads at a glance; the selected look is pink.
+/// </summary>
+internal static partial class CategoryGlyphs
 {
     private static Pt S(float x, float y) => new(x, y, true);
 
     public static void Draw(SKCanvas c, PlayerState cat, bool selected)
     {
+        Badge(c, selected);
+        Glyph(c, cat, selected);
+    }
+
+    /// <summary>The round badge behind a glyph: white, or pink with a gold rim when selected.</summary>
+    private static void Badge(SKCanvas c, bool selected)
+    {
         SoftOval(c, new SKRect(6, 9, 94, 97), A(new SKColor(42, 16, 58), 0.28f), 3);
         var face = selected ? Sk(Palette.Pink) : SKColors.White;
         Circle(c, 50, 48, 44, Linear(0, 4, 0, 92, Light(face, 0.2f), selected ? Sk(Palette.PinkDark) : Sk(Palette.PanelShade)));
         Ring(c, 50, 48, 42.5f, selected ? Sk(Palette.Gold) : Sk(Palette.PanelEdge), 3);
+    }
+
+    /// <summary>The category's glyph alone, centred on (50, 48); white and gold when selected.</summary>
+    public static void Glyph(SKCanvas c, PlayerState cat, bool selected)
+    {
         SKColor a = selected ? SKColors.White : Sk(Palette.Pink), b = selected ? Sk(Palette.GoldLight) : Sk(Palette.Violet);
         SKColor line = selected ? Dark(Sk(Palette.PinkDark), 0.3f) : Dark(a, 0.45f);
         void F(SKPath p, SKColor col) { Fill(c, p, Linear(0, p.Bounds.Top, 0, p.Bounds.Bottom, Light(col, 0.25f), col)); Stroke(c, p, line, 2.2f); }
@@ -54,9 +70,7 @@ internal static class CategoryGlyphs
                 F(PathKit.Smooth(new Pt[] { S(39, 50), S(39, 32), (48, 20), S(61, 16), S(61, 50) }, true), a);
                 break;
             case PlayerState.bracelet:
-                Ring(c, 50, 48, 24, line, 9);
-                Ring(c, 50, 48, 24, Sk(Palette.Gold), 6);
-                Fabric.Gem(c, 50, 24, 7, a);
+                Bangle(c, line, a, b);
                 break;
             case PlayerState.scarfs:
             {
@@ -75,13 +89,10 @@ internal static class CategoryGlyphs
                     Circle(c, x, y, 7, col);
                 break;
             case PlayerState.EyeBrows:
-                F(PathKit.Smooth(new Pt[] { S(18, 56), (34, 36), (54, 34), S(82, 46), (54, 42), (34, 46) }, true), Sk(new Engine.Rendering.Color(0.35f, 0.22f, 0.16f)));
+                Brows(c, line);
                 break;
             case PlayerState.Lens:
-                Eye(c, line);
-                Circle(c, 50, 50, 13, b);
-                Circle(c, 50, 50, 6, Sk(Palette.Ink));
-                Circle(c, 54, 46, 3, SKColors.White);
+                Lens(c, line, b);
                 break;
             case PlayerState.Hair:
             {
@@ -109,21 +120,13 @@ internal static class CategoryGlyphs
                 F(PathKit.Smooth(new Pt[] { S(50, 38), (62, 58), (58, 74), (42, 74), (38, 58) }, true), a);
                 break;
             case PlayerState.NosePins:
-                Stroke(c, PathKit.Curve((44, 18), (42, 50), (32, 66), (44, 72), (56, 72), (68, 66), (58, 50)), line, 3);
-                Fabric.Gem(c, 36, 60, 7, a);
+                Stroke(c, PathKit.Curve((46, 16), (44, 44), (32, 62), (40, 72), (52, 73), (66, 68), (58, 54)), line, 3.2f);
+                Fabric.Gem(c, 36, 61, 9, a);
+                Fabric.Sparkle(c, 24, 50, 5, Sk(Palette.Gold));
                 break;
             default: // Eyelashes
-                Eye(c, line);
-                for (int i = 0; i < 6; i++) { float x = 24 + i * 10.4f; Line(c, x, 40 - MathF.Sin(i / 5f * MathF.PI) * 6, x - 6 + i * 2.4f, 24 - MathF.Sin(i / 5f * MathF.PI) * 6, line, 3.2f); }
-                Circle(c, 50, 52, 9, b);
+                LashStrip(c, line, a);
                 break;
         }
-    }
-
-    private static void Eye(SKCanvas c, SKColor line)
-    {
-        var eye = PathKit.Smooth(new Pt[] { S(16, 52), (50, 32), S(84, 52), (50, 70) }, true);
-        Fill(c, eye, SKColors.White);
-        Stroke(c, eye, line, 3);
     }
 }

@@ -103,6 +103,27 @@ internal static class Controls
         c.Restore();
     }
 
+    /// <summary>
+    /// The worn mark of an item tile: a pink ring along the icon's card (same corners) and a pink check badge at
+    /// its lower right. The icon card fills the tile, so the ring follows the tile's only frame.
+    /// </summary>
+    public static void Selection(SKCanvas c, float w, float h)
+    {
+        float k = w / ItemArt.IconSize;
+        var card = new SKRect(6 * k, 4 * k, w - 6 * k, h - 10 * k);
+        float r = 28 * k;
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3))
+        using (var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10, Color = A(Sk(Palette.Pink), 0.35f), MaskFilter = blur })
+            c.DrawRoundRect(card, r, r, glow);
+        using (var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = Sk(Palette.Pink) })
+            c.DrawRoundRect(new SKRect(card.Left + 3.5f, card.Top + 3.5f, card.Right - 3.5f, card.Bottom - 3.5f), r - 3.5f, r - 3.5f, ring);
+        float br = w * 0.12f, bx = card.Right - br - 2, by = card.Bottom - br - 2;
+        SoftOval(c, new SKRect(bx - br, by - br + 3, bx + br, by + br + 3), A(_shadow, 0.3f), 2);
+        Circle(c, bx, by, br, Linear(0, by - br, 0, by + br, Light(Sk(Palette.Pink), 0.2f), Sk(Palette.PinkDark)));
+        Ring(c, bx, by, br - 1, SKColors.White, 3);
+        Stroke(c, PathKit.Curve((bx - br * 0.45f, by + br * 0.02f), (bx - br * 0.1f, by + br * 0.38f), (bx + br * 0.5f, by - br * 0.35f)), SKColors.White, br * 0.26f);
+    }
+
     private static SKTypeface? _font;
 
     /// <summary>Fredoka Bold from the shipped assets; null when the assets folder is missing (lettering is skipped).</summary>

@@ -14,6 +14,8 @@ internal static partial class ItemDraw
         // Deeper skin needs denser pigment to read at the same strength.
         float k = Luma(look.Skin) < 0.5f ? 1f : 0.82f;
         c.Save();
+        // Colour stays on the lid, from the lash line up to the brow bone: none of it under the eye.
+        using (var lidZone = LidZone()) c.ClipPath(lidZone, SKClipOperation.Intersect, true);
         c.ClipPath(BodyShape.Eye(false), SKClipOperation.Difference, true);
         var lid = PathKit.Smooth(new Pt[] { S(195, 187), (200, 173), (216, 165), (232, 168), S(240, 184), (230, 178), (218, 174.5f), (204, 178.5f) }, true);
         switch (s.Shape)
@@ -26,11 +28,10 @@ internal static partial class ItemDraw
                 break;
             }
             case "smoky":
-                Soft(c, PathKit.Oval(216, 179, 25, 14), A(main, 0.75f * k), 5);
-                Soft(c, lid, A(Dark(main, 0.4f), 0.8f * k), 2.5f);
-                Soft(c, PathKit.Curve((200, 198), (216, 203), (232, 200)), A(main, 0.8f * k), 2.5f);
-                using (var p = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3.5f, Color = A(Dark(main, 0.3f), 0.7f * k), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f) })
-                    c.DrawPath(PathKit.Curve((199, 197), (216, 202.5f), (233, 199)), p);
+                // Deepest at the lash line and the outer corner, fading up towards the crease.
+                Soft(c, PathKit.Oval(218, 177, 26, 13), A(main, 0.7f * k), 5);
+                Soft(c, lid, A(Dark(main, 0.4f), 0.85f * k), 2.5f);
+                Soft(c, PathKit.Oval(236, 180, 9, 8), A(Dark(main, 0.5f), 0.75f * k), 3);
                 break;
             case "cutcrease":
                 Soft(c, lid, A(acc, 0.95f), 1.2f);
@@ -56,6 +57,13 @@ internal static partial class ItemDraw
         }
         c.Restore();
     }
+
+    /// <summary>The left upper lid in frame coordinates: above the lash line (a hair below it, so colour meets the
+    /// lashes without a gap) and out past the outer corner, up to the top of the eye-shadow layer.</summary>
+    private static SKPath LidZone() => PathKit.Smooth(new Pt[]
+    {
+        S(176, 187), S(193.5f, 189.5f), (204, 180), (218, 176), (231, 180), S(238.5f, 192.5f), S(254, 186), S(254, 146), S(176, 146),
+    }, true);
 
     private static void Lens(SKCanvas c, ItemStyle s)
     {

@@ -4,9 +4,18 @@ using static StyleDuel.Game.Content.Art.Ink;
 
 namespace StyleDuel.Game.Content.Art;
 
-/// <summary>Button icons: a rounded card with the worn drawing zoomed to fit; face items are shown on the model's face.</summary>
+/// <summary>
+/// Button icons: one rounded card (the button's only frame) with the item filling it. Clothing and accessories
+/// are fitted to the ink they actually draw, so a slim gown fills the card's height as a top fills its width;
+/// face items are shown close up on the model's face.
+/// </summary>
 internal static class ItemIcon
 {
+    /// <summary>Share of the card's inner size the fitted item spans along its longer side.</summary>
+    public const float Fill = 0.98f;
+
+    private static readonly Dictionary<string, SKRect> _inkBounds = new();
+
     public static bool UsesModel(PlayerState category) => FaceContext(category) || category == PlayerState.Hair;
 
     private static bool FaceContext(PlayerState c) => c is PlayerState.Lipstick or PlayerState.EyeShadow or PlayerState.EyeBrows
@@ -40,19 +49,18 @@ internal static class ItemIcon
     public static void Draw(SKCanvas c, float w, float h, ItemStyle s, ModelLook look)
     {
         Card(c, w, h);
-        var inner = new SKRect(12, 12, w - 12, h - 12);
+        var inner = new SKRect(10, 8, w - 10, h - 14);
         using var clip = PathKit.RoundRect(inner, 22);
         c.Save();
         c.ClipPath(clip, SKClipOperation.Intersect, true);
-        var f = Focus(s);
-        bool face = FaceContext(s.Category);
-        float pad = face ? 1f : 0.88f;
-        float k = MathF.Min(inner.Width / f.Width, inner.Height / f.Height) * pad;
-        if (face || s.Category == PlayerState.Hair) k = MathF.Max(inner.Width / f.Width, inner.Height / f.Height);
+        bool face = FaceContext(s.Category) || s.Category == PlayerState.Hair;
+        var f = face ? Focus(s) : InkBounds(s, look);
+        float k = face ? MathF.Max(inner.Width / f.Width, inner.Height / f.Height)
+            : MathF.Min(inner.Width / f.Width, inner.Height / f.Height) * Fill;
         c.Translate(inner.MidX, inner.MidY);
         c.Scale(k);
         c.Translate(-f.MidX, -f.MidY);
-        if (face || s.Category == PlayerState.Hair)
+        if (face)
         {
             if (s.Category == PlayerState.Hair) ItemDraw.Draw(c, s, look, RigLayer.HairBack, Expression.Idle);
             Figure.Body(c, look);
@@ -74,6 +82,41 @@ internal static class ItemIcon
             c.Restore();
         }
         c.Restore();
+    }
+
+    /// <summary>
+    /// The frame rectangle the item's main layer actually paints (found on a small raster of it), padded a
+    /// little and never thinner than a quarter of its height, so the fit keeps some air around it. Falls back
+    /// to <see cref="Focus"/> when nothing is painted.
+    /// </summary>
+    public static SKRect InkBounds(ItemStyle s, ModelLook look)
+    {
+        string key = $"{s}/{look.Id}";
+        lock (_inkBounds) if (_inkBounds.TryGetValue(key, out var known)) return known;
+        const float scale = 0.2f;
+        int bw = (int)(RigLayout.FrameWidth * scale), bh = (int)(RigLayout.FrameHeight * scale);
+        using var bmp = new SKBitmap(new SKImageInfo(bw, bh, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bmp))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(scale);
+            ItemDraw.Draw(canvas, s, look, RigLayout.LayersFor(s.Category)[0], Expression.Idle);
+        }
+        int x0 = bw, y0 = bh, x1 = -1, y1 = -1;
+        for (int y = 0; y < bh; y++)
+            for (int x = 0; x < bw; x++)
+                if (bmp.GetPixel(x, y).Alpha > 24) { x0 = Math.Min(x0, x); y0 = Math.Min(y0, y); x1 = Math.Max(x1, x); y1 = Math.Max(y1, y); }
+        SKRect r;
+        if (x1 < 0) r = Focus(s);
+        else
+        {
+            r = new SKRect(x0 / scale, y0 / scale, (x1 + 1) / scale, (y1 + 1) / scale);
+            r.Inflate(r.Width * 0.015f + 2, r.Height * 0.015f + 2);
+            float minW = r.Height / 4;
+            if (r.Width < minW) r.Inflate((minW - r.Width) / 2, 0);
+        }
+        lock (_inkBounds) _inkBounds[key] = r;
+        return r;
     }
 
     /// <summary>A faceless lilac dress form, so shoes, scarves and hats read as worn.</summary>

@@ -74,6 +74,14 @@ public static class LevelThemes
             Hair = ["#e0a85a", "#8338ec", "#3b2219", "#ff8fa3", "#1f1412"], Lenses = ["#3a86ff", "#8338ec", "#a0784a", "#4fc3a1", "#ffbe0b"],
             Metals = ["#d8b25a", "#e4e4ec", "#ffbe0b", "#e8a8a0", "#3a86ff"], Patterns = [Floral, Gradient, Stripes, Dots, Sequins],
         },
+        new()
+        {
+            Id = "redcarpet", DisplayName = "Red Carpet", Palette = C("#fbe3e8", "#4e0c24", "#ffd166", "#e0243f", "#ffffff"), Twist = 8,
+            Fabrics = ["#b71c1c", "#212121", "#eeeeee", "#880e4f", "#ffd54f", "#4a148c"], Accents = ["#ffd54f", "#ffffff", "#212121", "#e0245e"],
+            Lips = ["#b71c1c", "#880e4f", "#d81b60", "#9d0208", "#c2185b"], Shadows = ["#3b2a40", "#d4af37", "#880e4f", "#6a3d9a", "#f7e7ce"],
+            Hair = ["#1f1412", "#d4a24a", "#6b1a20", "#f5f0ea", "#3e2a20"], Lenses = ["#6aa6e8", "#7a5a3a", "#4f9a6a", "#8c7ad8", "#9a6a2a"],
+            Metals = ["#d8b25a", "#e4e4ec", "#f2d27a", "#e8a8a0", "#d8b25a"], Patterns = [Sequins, Plain, Gradient, Sequins, Plain],
+        },
     ];
 
     public static LevelTheme Get(string id) =>

@@ -63,4 +63,21 @@ public static partial class UiKit
             c.Scale(w / 100f, h / 100f);
             CategoryGlyphs.Draw(c, category, selected);
         });
+
+    /// <summary>A wardrobe strip tile: the category glyph large on a card, with a light band at the bottom
+    /// (<see cref="CategoryTileLabelBand"/> tall) for its caption; selected tiles get a pink rim and badge.</summary>
+    public static Sprite CategoryTile(Match.PlayerState category, float width, float height, bool selected) =>
+        SpriteCache.Get($"ui/category-tile/{category}/{selected}/{Size(width, height)}", width, height,
+            (c, w, h) => CategoryGlyphs.Tile(c, w, h, category, selected));
+
+    public const float CategoryTileLabelBand = CategoryGlyphs.TileLabelBand;
+
+    /// <summary>The cover of a locked <see cref="CategoryTile"/>: a veil and lock over the glyph and an opaque
+    /// gold band over the caption, for the price.</summary>
+    public static Sprite CategoryLock(float width, float height) =>
+        SpriteCache.Get($"ui/category-lock/{Size(width, height)}", width, height, (c, w, h) => CategoryGlyphs.LockedTile(c, w, h));
+
+    /// <summary>The worn look of an item button: a pink ring round the tile and a check badge in its corner.</summary>
+    public static Sprite ItemSelection(float width, float height) =>
+        SpriteCache.Get($"ui/item-selected/{Size(width, height)}", width, height, (c, w, h) => Controls.Selection(c, w, h));
 }

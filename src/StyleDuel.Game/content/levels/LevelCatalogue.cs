@@ -14,8 +14,16 @@ public static class LevelCatalogue
     private static IReadOnlyList<(string name, string json)>? _files;
     private static readonly object Gate = new();
 
-    /// <summary>The shipped levels of the running engine; the first call reads and checks them and throws <see cref="CatalogueException"/> on a bad file.</summary>
+    /// <summary>
+    /// The levels of the running engine: those given to <see cref="Use"/>, else the shipped ones, which the first
+    /// call reads and checks (throwing <see cref="CatalogueException"/> on a bad file).
+    /// </summary>
     public static LevelsSO[] Shared => GameEngine.Require().services.GetOrAdd(static () => new Records(Parse(EmbeddedFiles()))).levels;
+
+    /// <summary>Makes <paramref name="files"/> the catalogue of <paramref name="engine"/> (a development run over
+    /// level files of its own); throws <see cref="CatalogueException"/> on a bad file, leaving the engine as it was.</summary>
+    public static void Use(GameEngine engine, IReadOnlyList<(string name, string json)> files) =>
+        engine.services.Set(new Records(Parse(files)));
 
     /// <summary>Reads and checks the shipped files once, so a bad catalogue stops start-up before any scene.</summary>
     public static void Check() => Parse(EmbeddedFiles());

@@ -10,6 +10,9 @@ public static class GameScenes
     /// <summary>Scene the duel game opens on.</summary>
     public const string FirstScene = "Splash";
 
+    /// <summary>Name of the duel game's scene list (the story mode has a list of its own).</summary>
+    public const string Duel = "duel";
+
     /// <summary>
     /// The duel scenes. Loads and checks the level catalogue first, so a bad catalogue stops start-up here
     /// (with <see cref="CatalogueException"/> naming the file, level and field) rather than in a match.
@@ -17,9 +20,9 @@ public static class GameScenes
     public static SceneRegistry CreateDuelRegistry()
     {
         LevelCatalogue.Check();
-        var reg = new SceneRegistry();
+        var reg = new SceneRegistry(Duel);
         reg.Add(SplashScene.Name, SplashScene.Build);
-        reg.Add(MainMenuScene.Name, MainMenuScene.Build);
+        reg.Add(MainMenuScene.Path, MainMenuScene.Build);
         reg.Add(Game1Scene.Path, Game1Scene.Build);
         return reg;
     }

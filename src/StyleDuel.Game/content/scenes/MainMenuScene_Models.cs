@@ -10,45 +10,63 @@ namespace StyleDuel.Game.Content.Scenes;
 
 internal static partial class MainMenuScene
 {
+    private const float ThumbWidth = 290, ThumbHeight = 330;
+
+    /// <summary>
+    /// Model selection: each model full length (a large one for the model in view, and one on each button),
+    /// locked ones lightly veiled with a lock and their price, and the coin balance in the header.
+    /// </summary>
     private static void BuildModelPanel(MenuController menu)
     {
         var (_, ctrl, container) = PanelRoot<ModelSelectionController>("ModelPanel", 20);
         Fill(Stretch(container, "Background"), Color.white, MenuArt.Background("menu"), touch: true);
-        Button(container, "BackBtn", "", 100, 100, 130, 130, Violet, ctrl.GoBack, MenuSprites.Icon("back"));
-        Label(container, "Title", "Choose your model", 560, 100, 760, 110, 76, Ink, bold: true);
+        Button(container, "BackBtn", "", 100, 150, 130, 130, Violet, ctrl.GoBack, MenuSprites.Icon("back"));
+        Label(container, "Title", "Choose your model", 490, 150, 520, 110, 64, Ink, bold: true);
+        var balance = CoinPill(container, 940, 150);
+        balance.gameObject.AddComponent<CoinBalanceLabel>().text = balance;
 
-        var stage = Box(container, "Stage", 540, 640, 700, 760);
-        Fill(stage, Color.white, MenuSprites.Card(700, 760));
-        var big = Fill(Box(stage, "Picture", 350, 380, 640, 700), Color.white);
+        var stage = Box(container, "Stage", 540, 700, 760, 960);
+        Fill(stage, Color.white, MenuSprites.Card(760, 960));
+        Fill(Box(stage, "Glow", 380, 460, 700, 820), Color.white, MenuSprites.Spotlight(700, 820));
+        var big = Fill(Box(stage, "Picture", 380, 440, 340, 820), Color.white);
         big.preserveAspect = true;
         ctrl.ModelImageReference = big;
-        ctrl.models = Enumerable.Range(0, 3).Select(i => (Sprite?)MenuArt.ModelPortrait(i, 640)).ToArray();
+        ctrl.models = Enumerable.Range(0, 3).Select(i => (Sprite?)MenuArt.ModelFigure(i, 820)).ToArray();
         ctrl.modelNames = MenuArt.ModelNames;
-        ctrl.ModelNameText = Label(container, "ModelName", "", 540, 1080, 700, 90, 66, Ink, bold: true);
+        ctrl.ModelNameText = Label(stage, "ModelName", "", 380, 895, 700, 80, 64, Ink, bold: true);
 
-        var thumbs = Box(container, "Thumbs", 540, 1340, 1000, 330);
+        var thumbs = Box(container, "Thumbs", 540, 1375, 1000, 360);
         for (int i = 0; i < 3; i++)
         {
             int n = i;
-            float x = 170 + i * 330;
-            var ring = Box(thumbs, $"Selected{i}", x, 150, 300, 300);
-            Fill(ring, Color.white, MenuSprites.Ring(Pink, 300, 14));
+            float x = 180 + i * 320;
+            var ring = Box(thumbs, $"Selected{i}", x, 180, ThumbWidth + 24, ThumbHeight + 24);
+            Fill(ring, Color.white, MenuSprites.Frame(Pink, ThumbWidth + 24, ThumbHeight + 24, 12, 50));
             ring.SetActive(false);
             ctrl.SelectedModel[i] = ring;
-            var b = Button(thumbs, $"Model{i}", "", x, 150, 260, 260, Color.white, () => ctrl.showModel(n));
-            Fill(Box(b.gameObject, "Portrait", 130, 118, 230, 230), Color.white, MenuArt.ModelPortrait(i, 230)).preserveAspect = true;
-            var lockBadge = Box(b.gameObject, "Lock", 130, 118, 230, 230);
-            Fill(lockBadge, new Color(0.15f, 0.05f, 0.2f, 0.55f), MenuSprites.Pill(Color.white, 230, 230));
-            Fill(Box(lockBadge, "Icon", 115, 90, 100, 100), Color.white, MenuArt.Lock).preserveAspect = true;
-            Label(lockBadge, "Price", $"{ctrl.CoinsForCharacter[i]}", 115, 175, 200, 50, 40, Gold, bold: true);
-            lockBadge.SetActive(i != 0);
-            ctrl.locks[i] = lockBadge;
+            var b = Button(thumbs, $"Model{i}", "", x, 180, ThumbWidth, ThumbHeight, Color.white, () => ctrl.showModel(n));
+            Fill(Box(b.gameObject, "Portrait", ThumbWidth / 2, 150, 120, 290), Color.white, MenuArt.ModelFigure(i, 290)).preserveAspect = true;
+            ctrl.locks[i] = ThumbLock(b.gameObject, ctrl.CoinsForCharacter[i]);
+            ctrl.locks[i]!.SetActive(i != 0);
         }
-        Label(container, "Hint", "Tap a model to choose her. Locked models can be bought with coins.", 540, 1560, 960, 80, 40, Ink);
+        Label(container, "Hint", "Tap a model to choose her. Locked models can be bought with coins.", 540, 1610, 960, 80, 40, Ink);
 
-        var next = Button(container, "NextBtn", "Next", 540, 1720, 560, 160, Pink, ctrl.hide, MenuSprites.Icon("play"), 72);
+        var next = Button(container, "NextBtn", "Next", 540, 1760, 560, 160, Pink, ctrl.hide, MenuSprites.Icon("play"), 72);
         ctrl.NextButtonLabel = next.transform.Find("Label")?.gameObject.GetComponent<Text>();
         BuildBuyPopup(container, ctrl);
+    }
+
+    /// <summary>The cover of a locked model's button: a light veil (she stays in view), a lock and her price.</summary>
+    private static GameObject ThumbLock(GameObject button, int price)
+    {
+        var cover = Box(button, "Lock", ThumbWidth / 2, ThumbHeight / 2 - 4, ThumbWidth - 16, ThumbHeight - 24);
+        Fill(cover, new Color(0.23f, 0.11f, 0.29f, 0.38f), MenuSprites.Pill(Color.white, ThumbWidth - 16, ThumbHeight - 24));
+        Fill(Box(cover, "Icon", (ThumbWidth - 16) / 2, 110, 110, 110), Color.white, MenuArt.Lock).preserveAspect = true;
+        var tag = Box(cover, "PriceTag", (ThumbWidth - 16) / 2, ThumbHeight - 80, 210, 76);
+        Fill(tag, Color.white, MenuSprites.Button(Gold, 210, 76));
+        Fill(Box(tag, "Coin", 44, 34, 50, 50), Color.white, MenuArt.Coin).preserveAspect = true;
+        Label(tag, "Price", $"{price}", 128, 34, 130, 60, 44, Ink, bold: true);
+        return cover;
     }
 
     private static void BuildBuyPopup(GameObject container, ModelSelectionController ctrl)
@@ -67,8 +85,6 @@ internal static partial class MainMenuScene
         ctrl.BuyWithAds = Button(card, "BuyAdsBtn", "", 450, 600, 720, 140, Sky, ctrl.BuyCategoryWithAds, MenuSprites.Icon("ad"), 54);
         Label(ctrl.BuyWithAds.gameObject, "Label", "Watch videos", 350, 65, 360, 90, 50, Color.white, bold: true);
         ctrl.AdsCountText = Label(ctrl.BuyWithAds.gameObject, "Count", "0/0", 625, 65, 150, 80, 50, Ink, bold: true);
-        ctrl.AdsNotice = Label(card, "AdsNotice", "", 450, 708, 820, 96, 40, Coral, bold: true);
-        ctrl.AdsNotice.gameObject.SetActive(false);
         var notEnough = Box(card, "Notenoughcoins", 450, 520, 820, 260);
         Label(notEnough, "Text", "Not enough coins yet. Win duels to earn more, then come back!", 410, 130, 780, 200, 52, Coral, bold: true);
         notEnough.SetActive(false);

@@ -58,8 +58,7 @@ internal static partial class MainMenuScene
         ctrl.soundSlider = VolumeRow(card, "Effects", "sound", 500, ctrl.soundChange, out ctrl.soundValueText);
         Button(card, "RateBtn", "Rate us", 250, 730, 400, 130, Gold, ctrl.RateUs, MenuSprites.Icon("star"), 50, textColor: Ink);
         Button(card, "MoreBtn", "More games", 710, 730, 400, 130, Sky, ctrl.MoreGames, MenuSprites.Icon("play"), 44);
-        ctrl.linkNoteText = "Both links open in your web browser.";
-        ctrl.linkNote = Label(card, "LinkNote", ctrl.linkNoteText, 480, 880, 880, 90, 36, InkSoft);
+        Label(card, "LinkNote", "Both links open in your web browser.", 480, 880, 880, 90, 36, InkSoft);
         return ctrl;
     }
 
@@ -70,24 +69,7 @@ internal static partial class MainMenuScene
         ic.preserveAspect = true;
         Label(row, "Label", caption, 300, 50, 360, 70, 50, Ink, bold: true, align: TextAnchor.MiddleLeft);
         valueText = Label(row, "Value", "100%", 780, 50, 180, 70, 48, Violet, bold: true, align: TextAnchor.MiddleRight);
-        // Narrower than the row by the handle's width, so the handle stays inside the card at 0 and 100%.
-        var go = Box(row, "Slider", 440, 135, 780, 70);
-        var track = Fill(go, Color.white, MenuSprites.Pill(Color.Hex("#E3D6EE"), 780, 40), touch: true);
-        var slider = go.AddComponent<Slider>();
-        slider.targetGraphic = track;
-        var fill = new GameObject("Fill", go.transform).rectTransform!;
-        fill.Set(Vector2.Zero, new Vector2(1, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
-        Fill(fill.gameObject, Color.white, MenuSprites.Pill(Pink, 780, 40));
-        var handle = new GameObject("Handle", go.transform).rectTransform!;
-        handle.Set(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
-        Fill(handle.gameObject, Color.white, MenuSprites.Ring(Color.white, 80, 40));
-        slider.fillRect = fill;
-        slider.handleRect = handle;
-        slider.minValue = 0f;
-        slider.maxValue = 1f;
-        slider.SetValueWithoutNotify(1f);
-        slider.onValueChanged.AddListener(_ => changed());
-        return slider;
+        return VolumeSlider(row, changed);
     }
 
     private static ExitController BuildExitPanel()
@@ -97,35 +79,6 @@ internal static partial class MainMenuScene
         Label(card, "Question", "Do you want to quit StyleDuel? Your coins and models are saved.", 480, 280, 840, 150, 48, Ink);
         Button(card, "StayBtn", "Stay", 250, 500, 400, 130, Mint, ctrl.hide, MenuSprites.Icon("back"), 56);
         Button(card, "QuitBtn", "Quit", 710, 500, 400, 130, Coral, ctrl.ExitGame, MenuSprites.Icon("exit"), 56);
-        return ctrl;
-    }
-
-    private static void Nothing() { }
-
-    private static T BuildOfferPanel<T>(string name, string title, Color accent, string icon, out Text coins) where T : MenuPanel, new()
-    {
-        var (_, ctrl, container) = PanelRoot<T>(name, 10);
-        Action hide = ctrl switch
-        {
-            PremiumOfferController p => p.hide,
-            DailyOfferController d => d.hide,
-            ShopController s => s.hide,
-            _ => Nothing,
-        };
-        Sheet(container, title, 1200, hide, out var card, accent, withCoins: true);
-        coins = CoinPill(card, 810, 80);
-        var content = Box(card, "Content", 480, 680, 880, 960);
-        Fill(Box(content, "Icon", 440, 380, 200, 200), accent.WithAlpha(0.35f), MenuSprites.Icon(icon)).preserveAspect = true;
-        Label(content, "Empty", "Nothing on offer right now. Check back soon!", 440, 560, 800, 120, 44, InkSoft);
-        return ctrl;
-    }
-
-    private static MenuPanelSlot BuildSlotPanel(string name, string title, Color accent)
-    {
-        var (_, ctrl, container) = PanelRoot<MenuPanelSlot>(name, 10);
-        Sheet(container, title, 1200, ctrl.hide, out var card, accent);
-        var content = Box(card, "Content", 480, 680, 880, 960);
-        Label(content, "Empty", "Coming in a future update.", 440, 480, 800, 120, 48, InkSoft);
         return ctrl;
     }
 

@@ -20,6 +20,13 @@ internal static class MenuArt
 
     public static Sprite OpponentAvatar(int index, float size = 260) => UiKit.OpponentAvatar(index, size);
 
+    /// <summary>A model full length in her showcase outfit, <paramref name="height"/> tall (frame proportions).</summary>
+    public static Sprite ModelFigure(int model, float height) => UiKit.ModelFigure(model, height, Expression.Happy, UiKit.ShowcaseOutfit(model));
+
+    public static Sprite MysteryAvatar(float size) => UiKit.MysteryAvatar(size);
+
+    public static Sprite FlashBurst => UiKit.FlashBurst();
+
     public static Sprite Coin => UiKit.Icon(UiIcon.Coin);
     public static Sprite Lock => UiKit.Icon(UiIcon.Lock);
 

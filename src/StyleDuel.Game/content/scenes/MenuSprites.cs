@@ -54,12 +54,29 @@ internal static partial class MenuSprites
         c.DrawRoundRect(new SKRect(width / 2, width / 2, w - width / 2, h - width / 2), 40, 40, p);
     });
 
+    /// <summary>A rounded rectangular frame (selection rings round non-square cards).</summary>
+    public static Sprite Frame(Color color, float w, float h, float width, float radius = 44) => Get($"menu/frame/{color.ToRgba32():X8}/{w}x{h}/{width}/{radius}", w, h, (c, cw, ch) =>
+    {
+        using var p = new SKPaint { Color = Sk(color), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width };
+        c.DrawRoundRect(new SKRect(width / 2, width / 2, cw - width / 2, ch - width / 2), radius, radius, p);
+    });
+
+    /// <summary>A soft radial light behind a featured picture (transparent at the edges).</summary>
+    public static Sprite Spotlight(float w, float h) => Get($"menu/spotlight/{w}x{h}", w, h, (c, cw, ch) =>
+    {
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(cw / 2, ch * 0.45f), MathF.Max(cw, ch) * 0.55f,
+            new[] { new SKColor(255, 214, 236, 200), new SKColor(255, 214, 236, 90), new SKColor(255, 214, 236, 0) }, new[] { 0f, 0.5f, 1f }, SKShaderTileMode.Clamp);
+        using var p = new SKPaint { IsAntialias = true, Shader = shader };
+        c.DrawOval(new SKRect(0, 0, cw, ch), p);
+    });
+
     /// <summary>A speech bubble for hints and coming-soon notes.</summary>
-    public static Sprite Bubble(Color color, float w, float h) => Get($"menu/bubble/{color.ToRgba32():X8}/{w}x{h}", w, h, (c, cw, ch) =>
+    public static Sprite Bubble(Color color, float w, float h, float tail = 24) => Get($"menu/bubble/{color.ToRgba32():X8}/{w}x{h}/{tail}", w, h, (c, cw, ch) =>
     {
         using var p = new SKPaint { Color = Sk(color), IsAntialias = true };
-        c.DrawRoundRect(new SKRect(0, 0, cw, ch - 24), 36, 36, p);
-        var tri = new SKPoint[] { new(cw / 2 - 26, ch - 26), new(cw / 2 + 26, ch - 26), new(cw / 2, ch) };
+        float r = Math.Min(36, (ch - tail) / 2);
+        c.DrawRoundRect(new SKRect(0, 0, cw, ch - tail), r, r, p);
+        var tri = new SKPoint[] { new(cw / 2 - tail, ch - tail - 2), new(cw / 2 + tail, ch - tail - 2), new(cw / 2, ch) };
         c.DrawVertices(SKVertexMode.Triangles, tri, null, null, p);
     });
 }

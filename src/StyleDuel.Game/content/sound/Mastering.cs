@@ -38,6 +38,25 @@ public static class Mastering
     }
 
     /// <summary>
+    /// Finishes a clip played in a loop (its length is the period, so nothing is trimmed and nothing nonlinear
+    /// runs across the seam): mean removed, scaled to the kind's loudness, and lowered as a whole if a peak
+    /// would pass the ceiling.
+    /// </summary>
+    internal static float[] Loop(float[] buf, SoundKind kind)
+    {
+        double mean = 0;
+        foreach (float v in buf) mean += v;
+        mean /= Math.Max(1, buf.Length);
+        for (int i = 0; i < buf.Length; i++) buf[i] -= (float)mean;
+        double lufs = LoudnessMeter.Integrated(buf, Synth.Rate);
+        if (double.IsNegativeInfinity(lufs)) return buf;
+        Scale(buf, Math.Pow(10, (Target(kind) - lufs) / 20));
+        double peak = LoudnessMeter.TruePeakLinear(buf), ceiling = Math.Pow(10, CeilingDbtp / 20);
+        if (peak > ceiling) Scale(buf, ceiling / peak);
+        return buf;
+    }
+
+    /// <summary>
     /// Takes out what mean the high-pass could not (the limiter's gain changes and the trimmed tail leave a
     /// little) as a Hann-shaped offset over the whole clip: a bump far below any audible frequency, zero at
     /// both ends, so the first and last samples stay where they are.

@@ -31,12 +31,15 @@ namespace StyleDuel.Game.Content.Scenes.Game1;
 ///     child 0 ItemScroll (ScrollRect) / ItemScrollView       parent of the item buttons
 ///     child 1 BuyPanel: 0 AdsButton, 1 CoinsButton, 2 AdsText, 3 PriceText, 4 Title, 5 NotEnoughCoins, 6 CloseButton
 /// Canvas/GamePlayPanel/WardrobeBar/ItemTemplates            (inactive) one item-button template per category
-/// Controllers/InGameUI/Undo | Flags                            Undo1 (also bound to UndoButton), CheckIfTestBuild
+/// Controllers/InGameUI/Undo                                   Undo1 (also bound to UndoButton)
+/// AdNetworkController, Ads                     advert controller (kept from an earlier scene), AdsCall + GameAdsController
+/// Premium                                      CheckIfTestBuild, UnlockAllGame, LockAllGame (made once, kept across loads)
 /// Canvas/GamePlayPanel/ResetButton | UndoButton, Canvas/GamePlayPanel/WardrobeBar/ComingSoon
 /// Canvas/PreviewPanel/BackButton | SubmitButton, Canvas/SubmitPanel (score card, Timer/TimerText)
 /// Canvas/WinnerPanel, Canvas/ScreenshotPanel, Canvas/WinPanelBG, Canvas/WinPanel/Card/HomeButton | PlayAgainButton,
 /// Canvas/LosePanelBG, Canvas/LosePanel/Card/HomeButton | PlayAgainButton, Canvas/PausePanel, Canvas/BuyCategory,
 /// Canvas/NotEnoughCoinsPanel, Canvas/PurchaseCategoryPanel, Canvas/RewardsPanel, Canvas/UnclickablePanel, Canvas/LoadingPanel
+/// Canvas/TopCanvas (guided first match: TutorialScript, TutorialStick, Tips), Canvas/CaptureLook (its Toast)
 /// </code>
 /// </summary>
 public static partial class Game1Scene
@@ -48,6 +51,8 @@ public static partial class Game1Scene
         var profile = DataController.EnsureInstance();
         SceneMngmtController.EnsureInstance();
         if (ScreenResolution.instance == null) new GameObject("ScreenResolution").AddComponent<ScreenResolution>();
+        PremiumObjects.Ensure();
+        AdvertObjects.Add();
 
         var refsGo = new GameObject("References");
         var refs = refsGo.AddComponent<References>();
@@ -100,6 +105,7 @@ public static partial class Game1Scene
         new GameObject("GameOverController", services.transform).AddComponent<GameOverController>();
         new GameObject("GameWinController", services.transform).AddComponent<GameWinController>();
         var cam = new GameObject("MainCamera", services.transform);
+        cam.AddComponent<Engine.Rendering.Camera>();
         cam.AddComponent<CameraController>();
         cam.AddComponent<CameraViewportHandler>();
         new GameObject("MobileSpec", services.transform).AddComponent<MobileSpec>();
@@ -135,5 +141,6 @@ public static partial class Game1Scene
         PreviewAndSubmit(b);
         Results(b);
         Overlays(b);
+        Capture(b);
     }
 }

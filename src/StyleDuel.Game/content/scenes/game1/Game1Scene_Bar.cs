@@ -13,13 +13,13 @@ namespace StyleDuel.Game.Content.Scenes.Game1;
 
 public static partial class Game1Scene
 {
-    private static readonly (PlayerState category, string label)[] DressUpCategories =
+    internal static readonly (PlayerState category, string label)[] DressUpCategories =
     {
         (PlayerState.Dress, "Dresses"), (PlayerState.Top, "Tops"), (PlayerState.Bottom, "Bottoms"), (PlayerState.Shoes, "Shoes"),
         (PlayerState.Purse, "Bags"), (PlayerState.bracelet, "Bracelets"), (PlayerState.scarfs, "Scarves"),
     };
 
-    private static readonly (PlayerState category, string label)[] MakeUpCategories =
+    internal static readonly (PlayerState category, string label)[] MakeUpCategories =
     {
         (PlayerState.Lipstick, "Lips"), (PlayerState.EyeShadow, "Shadow"), (PlayerState.EyeBrows, "Brows"), (PlayerState.Eyelashes, "Lashes"),
         (PlayerState.Lens, "Lenses"), (PlayerState.Blush, "Blush"), (PlayerState.Hair, "Hair"), (PlayerState.Earrings, "Earrings"),
@@ -55,6 +55,12 @@ public static partial class Game1Scene
         Widgets.Caption(ai.transform, "Name", b.profile.selectedAIName, 40, Color.white, x: 76, y: 0, w: 214, h: 64);
     }
 
+    /// <summary>Category tile of the strips: glyph card with its caption in the bottom band.</summary>
+    public const float TileWidth = 156, TileHeight = 176;
+    private const float TileGap = 10, TilePad = 14;
+    /// <summary>Caption size of the category tiles (never shrunk to fit).</summary>
+    public const float TileCaptionSize = 32;
+
     private static void GamePlayPanel(Game1Build b)
     {
         var panel = Widgets.Stretch(b.canvas, "GamePlayPanel");
@@ -64,24 +70,24 @@ public static partial class Game1Scene
 
         var bar = Widgets.Rect("WardrobeBar", panel.transform, 0, 1328, CanvasSize.Width, 600);
         Widgets.Card(bar, Palette.Cream.WithAlpha(0.97f), 56);
-        var halves = Widgets.Rect("HalfButtons", bar.transform, 24, 18, 676, 100);
-        Widgets.Pill("DressUpButton", halves.transform, 0, 0, 328, 100, Palette.Pink, "DRESS UP", b.bar.OnDressUpClick, "dress", 42);
-        Widgets.Pill("MakeUpButton", halves.transform, 348, 0, 328, 100, Palette.Violet, "MAKE UP", b.bar.OnMakeUpClick, "makeup", 42);
-        Widgets.Pill("PreviewButton", bar.transform, 720, 18, 336, 100, Palette.Mint, "PREVIEW", b.gc.ShowPreviewPanel, "eye", 42);
+        var halves = Widgets.Rect("HalfButtons", bar.transform, 24, 14, 676, 92);
+        Widgets.Pill("DressUpButton", halves.transform, 0, 0, 328, 92, Palette.Pink, "DRESS UP", b.bar.OnDressUpClick, "dress", 40);
+        Widgets.Pill("MakeUpButton", halves.transform, 348, 0, 328, 92, Palette.Violet, "MAKE UP", b.bar.OnMakeUpClick, "makeup", 40);
+        Widgets.Pill("PreviewButton", bar.transform, 720, 14, 336, 92, Palette.Mint, "PREVIEW", b.gc.ShowPreviewPanel, "eye", 40);
 
-        var strips = Widgets.Rect("Strips", bar.transform, 0, 128, CanvasSize.Width, 156);
+        var strips = Widgets.Rect("Strips", bar.transform, 0, 112, CanvasSize.Width, TileHeight + 10);
         var buttons = new List<Button>();
         b.bar.dressUpScroll = Strip(b, strips.transform, "DressUpScroll", DressUpCategories, "DressUpScrollShow", "DressUpScrollIHide", true, buttons);
         b.bar.makeUpScroll = Strip(b, strips.transform, "MakeUpScroll", MakeUpCategories, "MakeupScrollShow", "MakeupScrollHide", false, buttons);
         b.bar.categoryButtons = buttons.ToArray();
 
         ItemStrip(b, bar.transform);
-        var soon = Widgets.Rect("ComingSoon", bar.transform, 290, 330, 500, 110);
+        var soon = Widgets.Rect("ComingSoon", bar.transform, 290, 390, 500, 110);
         Widgets.Card(soon, Palette.Ink.WithAlpha(0.9f), 55);
         Widgets.Caption(soon.transform, "Text", "Coming soon!", 46, Color.white);
         soon.SetActive(false);
         b.bar.comingSoon = soon;
-        WardrobeBarBuilder.Attach(b.bar, bar.transform);
+        WardrobeBarBuilder.Attach(b.bar, bar.transform, b.gc);
     }
 
     private static Animator Strip(Game1Build b, Transform parent, string name, (PlayerState category, string label)[] cats,
@@ -92,8 +98,7 @@ public static partial class Game1Scene
         var content = Widgets.Stretch(strip.transform, "Content");
         content.AddComponent<Image>().color = Color.clear;
         content.AddComponent<RectMask2D>();
-        const float step = 142, pad = 20;
-        var row = Widgets.Rect("Strip", content.transform, 0, 0, pad * 2 + cats.Length * step - 12, 156);
+        var row = Widgets.Rect("Strip", content.transform, 0, 0, TilePad * 2 + cats.Length * (TileWidth + TileGap) - TileGap, TileHeight + 10);
         var scroll = content.AddComponent<ScrollRect>();
         scroll.content = row.rectTransform;
         scroll.viewport = content.rectTransform;
@@ -102,20 +107,19 @@ public static partial class Game1Scene
         for (int i = 0; i < cats.Length; i++)
         {
             var (category, label) = cats[i];
-            var go = Widgets.Rect(category == PlayerState.headAccessories ? "HeadAccessoryCategory" : category + "Category", row.transform, pad + i * step, 6, 130, 144);
-            var img = Widgets.Card(go, Color.white, 30, outline: 3);
-            img.color = Color.Hex("#ffe3f1");
+            var go = Widgets.Rect(category == PlayerState.headAccessories ? "HeadAccessoryCategory" : category + "Category", row.transform,
+                TilePad + i * (TileWidth + TileGap), 4, TileWidth, TileHeight);
+            // The selected category is the non-interactable one: it swaps to the pink tile, with no tint.
+            var img = Widgets.Fill(go, Color.white, UiKit.CategoryTile(category, TileWidth, TileHeight, false), touch: true);
             var btn = go.AddComponent<Button>();
             btn.targetGraphic = img;
-            btn.disabledColor = Color.Hex("#ffb3d6");
+            btn.disabledSprite = UiKit.CategoryTile(category, TileWidth, TileHeight, true);
+            btn.disabledColor = Color.white;
             buttons.Add(btn);
             int index = buttons.Count - 1;
             btn.onClick.AddListener(() => b.bar.DisableCurrentlySelectedButton(index));
-            var icon = Widgets.Rect("Icon", go.transform, 15, 6, 100, 100).AddComponent<Image>();
-            icon.sprite = CategoryIcon(b, category);
-            icon.preserveAspect = true;
-            icon.raycastTarget = false;
-            Widgets.Caption(go.transform, "Label", label, 26, Palette.Ink, x: 4, y: 104, w: 122, h: 36);
+            var caption = Widgets.Caption(go.transform, "Label", label, TileCaptionSize, Palette.Ink, x: 4, y: LabelTop, w: TileWidth - 8, h: 46);
+            caption.resizeTextMinSize = TileCaptionSize;
             int selector = category switch { PlayerState.Necklace => 1, PlayerState.Earrings => 2, PlayerState.headAccessories => 3, _ => 0 };
             if (selector > 0) LockBadge(b, go.transform, selector);
         }
@@ -124,27 +128,27 @@ public static partial class Game1Scene
         return anim;
     }
 
-    private static Engine.Rendering.Sprite? CategoryIcon(Game1Build b, PlayerState category)
-    {
-        var level = b.level;
-        if (level == null) return null;
-        var list = WardrobeRules.ListFor(level, category, b.iconModel);
-        return list is { Count: > 0 } ? list[0].icon : null;
-    }
+    /// <summary>Top of the caption band of a category tile.</summary>
+    private const float LabelTop = TileHeight - 8 - UiKit.CategoryTileLabelBand + 2;
 
+    /// <summary>
+    /// The lock over a locked make-up category: a veil and a lock over the glyph, and the price on an opaque
+    /// gold band that takes the caption's place. Tapping it offers the category for sale.
+    /// </summary>
     private static void LockBadge(Game1Build b, Transform category, int selector)
     {
         var name = selector switch { 1 => "NecklaceCategoryLock", 2 => "EarringCategoryLock", _ => "Eyemasklock" };
-        var badge = Widgets.Rect(name, category, 0, 0, 130, 144);
-        var img = Widgets.Card(badge, Palette.Ink.WithAlpha(0.72f), 30);
+        var badge = Widgets.Rect(name, category, 0, 0, TileWidth, TileHeight);
+        var img = Widgets.Fill(badge, Color.white, UiKit.CategoryLock(TileWidth, TileHeight), touch: true);
         var btn = badge.AddComponent<Button>();
         btn.targetGraphic = img;
         btn.onClick.AddListener(() => b.gc.LockedCategoryClicked(selector));
-        var icon = Widgets.Rect("Lock", badge.transform, 35, 22, 60, 60).AddComponent<Image>();
-        icon.sprite = Widgets.Icon("lock");
-        icon.raycastTarget = false;
+        var coin = Widgets.Rect("Coin", badge.transform, 12, LabelTop + 5, 36, 36).AddComponent<Image>();
+        coin.sprite = UiKit.Icon(UiIcon.Coin, 36);
+        coin.raycastTarget = false;
         var price = CategoryOffer.ForSelector(selector)!.PriceText;
-        Widgets.Caption(badge.transform, "Price", price, 28, Palette.Gold, x: 4, y: 90, w: 122, h: 40);
+        var t = Widgets.Caption(badge.transform, "Price", price, TileCaptionSize, Palette.Ink, x: 50, y: LabelTop, w: TileWidth - 58, h: 46);
+        t.resizeTextMinSize = 26;
         switch (selector)
         {
             case 1: b.gc.NecklaceCategoryLock = badge; break;

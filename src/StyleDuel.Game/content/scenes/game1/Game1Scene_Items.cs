@@ -12,7 +12,7 @@ public static partial class Game1Scene
     /// <summary>The item strip (buttons are created under ItemScrollView by the category bar) and the shared item buy panel.</summary>
     private static void ItemStrip(Game1Build b, Transform bar)
     {
-        var main = Widgets.Rect("ItemScrollViewMain", bar, 16, 292, 1048, 290);
+        var main = Widgets.Rect("ItemScrollViewMain", bar, 16, 304, 1048, 278);
         Widgets.Card(main, Color.Hex("#f3e6ff"), 40);
         main.AddComponent<CanvasGroup>();
         var anim = main.AddComponent<Animator>();
@@ -20,13 +20,13 @@ public static partial class Game1Scene
         b.bar.BottomScrollViewAnimator = anim;
         b.bar.itemScrollViewMain = main;
 
-        var view = Widgets.Rect("ItemScroll", main.transform, 10, 10, 1028, 270);
+        var view = Widgets.Rect("ItemScroll", main.transform, 10, 10, 1028, 258);
         view.AddComponent<Image>().color = Color.clear;
         view.AddComponent<RectMask2D>();
-        var content = Widgets.Rect("ItemScrollView", view.transform, 0, 0, 1028, 270);
+        var content = Widgets.Rect("ItemScrollView", view.transform, 0, 0, 1028, 258);
         var layout = content.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 18;
-        layout.padding = new RectOffset(14, 14, 25, 25);
+        layout.padding = new RectOffset(14, 14, 24, 24);
         layout.childForceExpandWidth = false;
         layout.childForceExpandHeight = false;
         layout.childControlWidth = false;
@@ -46,7 +46,7 @@ public static partial class Game1Scene
 
     private static void BuyPanel(Game1Build b, Transform main)
     {
-        var panel = Widgets.Rect("BuyPanel", main, 0, 0, 1048, 290);
+        var panel = Widgets.Rect("BuyPanel", main, 0, 0, 1048, 278);
         // Opaque: the item buttons behind must not show through the offer.
         Widgets.Card(panel, Palette.Ink, 40);
         // Child order is read by the item handlers: 0 ads, 1 coins, 2 ads text, ..., 6 close.

@@ -33,13 +33,41 @@ public static partial class Game1Scene
         var blocker = Hidden(Widgets.Stretch(b.canvas, "UnclickablePanel"));
         blocker.AddComponent<Image>().color = Color.clear;
         b.gc.UnclickablePanel = blocker;
-        b.gc.tutorialStick = Hidden(Widgets.Stretch(b.canvas, "TutorialStick"));
-        b.gc.tutorialScript = Hidden(Widgets.Stretch(b.canvas, "TutorialScript"));
+        Tutorial(b);
 
+        LoadingPanel(b);
+    }
+
+    /// <summary>
+    /// The screen between the match and the next scene: the game's backdrop and title, the player's model, and a
+    /// bar that fills as the way out runs its steps (see <see cref="LoadingBar"/>).
+    /// </summary>
+    private static void LoadingPanel(Game1Build b)
+    {
         var loading = Hidden(Widgets.Stretch(b.canvas, "LoadingPanel"));
-        Widgets.Plain(loading, Color.Hex("#3a1c71"));
-        Widgets.Rect("Sparkle", loading.transform, 440, 740, 200, 200).AddComponent<Image>().sprite = Widgets.Icon("sparkle", 200);
-        Widgets.Caption(loading.transform, "Text", "Loading...", 70, Palette.Cream, x: 0, y: CanvasSize.Height / 2, w: CanvasSize.Width, h: 120);
+        Widgets.Fill(loading, Color.white, UiKit.Background("splash"), touch: true);
+        var title = Widgets.Caption(loading.transform, "Title", "StyleDuel", 150, Color.white, x: 40, y: 150, w: 1000, h: 190);
+        title.outlineColor = Palette.Pink;
+        title.outlineWidth = 8;
+        Widgets.Caption(loading.transform, "Tagline", "The fashion duel", 56, Palette.Ink, x: 40, y: 330, w: 1000, h: 80);
+        var figure = Widgets.Rect("Model", loading.transform, 300, 430, 480, 1120).AddComponent<Image>();
+        figure.sprite = UiKit.ModelFigure(b.iconModel, 1120, Art.Expression.Happy, UiKit.ShowcaseOutfit(b.iconModel));
+        figure.preserveAspect = true;
+        figure.raycastTarget = false;
+        var track = Widgets.Rect("Progress", loading.transform, 140, 1600, 800, 64);
+        Widgets.Fill(track, Color.white, UiKit.ProgressBack(800, 64));
+        var fill = Widgets.Rect("Fill", track.transform, 0, 0, 800, 64).AddComponent<Image>();
+        fill.sprite = UiKit.ProgressFill(800, 64, ButtonColor.Gold);
+        fill.type = ImageType.Filled;
+        fill.fillMethod = Engine.Rendering.FillMethod.Horizontal;
+        fill.fillAmount = 0;
+        fill.raycastTarget = false;
+        var text = Widgets.Caption(loading.transform, "Text", "Loading...", 60, Color.white, x: 140, y: 1680, w: 560, h: 90, align: Engine.Text.TextAnchor.MiddleLeft);
+        text.shadowColor = new Color(0, 0, 0, 0.3f);
+        var percent = Widgets.Caption(loading.transform, "Percent", "0%", 60, Color.white, x: 700, y: 1680, w: 240, h: 90, align: Engine.Text.TextAnchor.MiddleRight);
+        percent.shadowColor = new Color(0, 0, 0, 0.3f);
+        var bar = loading.AddComponent<LoadingBar>();
+        (bar.match, bar.fill, bar.percent) = (b.gc, fill, percent);
         b.gc.loadingPanel = loading;
     }
 
@@ -55,6 +83,9 @@ public static partial class Game1Scene
         Widgets.Pill("ResumeButton", card.transform, 130, 500, 600, 130, Palette.Pink, "RESUME", b.gc.GameResumed, "play", 54);
         Widgets.Pill("HomeButton", card.transform, 130, 660, 290, 120, Palette.Violet, "HOME", b.gc.Home, "home", 44);
         Widgets.Pill("RestartButton", card.transform, 440, 660, 290, 120, Palette.Mint, "RETRY", b.gc.GameRestart, "restart", 44);
+        // The device's diagnostic memory verdict, kept small at the foot of the card.
+        var ram = Widgets.Caption(card.transform, "RamCheck", "", 26, Palette.InkSoft, bold: false, x: 0, y: 820, w: 860, h: 50);
+        ram.gameObject.AddComponent<checkRam>().textttt = ram;
         var controller = new GameObject("PauseController", b.canvas).AddComponent<PauseController>();
         controller.containerGO = panel;
     }

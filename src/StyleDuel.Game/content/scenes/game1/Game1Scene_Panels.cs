@@ -60,31 +60,71 @@ public static partial class Game1Scene
         Widgets.Pill("SaveLookButton", shot.transform, 290, 1680, 500, 140, Palette.Violet, "SAVE LOOK", () => { }, "camera", 50);
         b.gc.ScreenshotPanel = shot;
 
-        (b.gc.WinPanelBG, b.gc.WinPanel, b.gc.wincoinsText, b.gc.homeBtnWinPanel) = ResultPanel(b, "Win", "YOU WIN!", "Your look stole the show!", Palette.Pink, "100");
-        (b.gc.LosePanelBG, b.gc.LosePanel, b.gc.losecoinsText, b.gc.homeBtnLosePanel) = ResultPanel(b, "Lose", "SO CLOSE!", "Keep styling, you'll get them next time.", Palette.Violet, "25");
+        (b.gc.WinPanelBG, b.gc.WinPanel, b.gc.wincoinsText, b.gc.homeBtnWinPanel) = ResultPanel(b, "Win", true, "100");
+        (b.gc.LosePanelBG, b.gc.LosePanel, b.gc.losecoinsText, b.gc.homeBtnLosePanel) = ResultPanel(b, "Lose", false, "25");
     }
 
-    private static (GameObject bg, GameObject panel, Text coins, Button home) ResultPanel(Game1Build b, string kind, string title, string line, Color accent, string coins)
+    /// <summary>Top of the result card: below both models' feet, so both finished looks stay in view.</summary>
+    public const float ResultCardTop = 1330;
+
+    /// <summary>
+    /// A result: a backdrop that takes the touches (confetti for a win, a soft shade at the foot for both) and a
+    /// card under the models with both names and scores, the margin, the coins paid rising into the balance, and
+    /// the way home or into another duel. A loss gets the violet ribbon and the winner's crown on the opponent.
+    /// </summary>
+    private static (GameObject bg, GameObject panel, Text coins, Button home) ResultPanel(Game1Build b, string kind, bool win, string coins)
     {
-        var bg = Hidden(Widgets.Dimmer(kind + "PanelBG", b.canvas));
+        var bg = Hidden(Widgets.Stretch(b.canvas, kind + "PanelBG"));
+        Widgets.Plain(bg, Color.clear);
+        if (win) Widgets.Fill(Widgets.Stretch(bg.transform, "Confetti"), Color.white, UiKit.Confetti());
+        Widgets.Fill(Widgets.Rect("Shade", bg.transform, 0, 1180, CanvasSize.Width, CanvasSize.Height - 1180), Color.white, UiKit.Fade(CanvasSize.Width, CanvasSize.Height - 1180, Palette.Ink.WithAlpha(0.55f)));
+
         var panel = Hidden(Widgets.Stretch(b.canvas, kind + "Panel"));
-        var card = Widgets.Rect("Card", panel.transform, 90, 500, 900, 900);
-        Widgets.Card(card, Palette.Cream, 64, outline: 6);
-        var ribbon = Widgets.Rect("Ribbon", card.transform, 60, -60, 780, 160);
-        Widgets.Card(ribbon, accent, 80, shine: true, outline: 5);
-        var t = Widgets.Caption(ribbon.transform, "Title", title, 88, Color.white);
-        t.shadowColor = new Color(0, 0, 0, 0.3f);
-        var trophy = Widgets.Rect("Trophy", card.transform, 300, 130, 300, 300).AddComponent<Image>();
-        trophy.sprite = Widgets.Icon(kind == "Win" ? "trophy" : "star", 300);
-        if (kind != "Win") trophy.color = Palette.Gold;
-        Widgets.Caption(card.transform, "Line", line, 40, Palette.Ink, bold: false, x: 60, y: 440, w: 780, h: 90);
-        var reward = Widgets.Rect("Reward", card.transform, 250, 540, 400, 130);
-        Widgets.Card(reward, Palette.Ink, 65);
-        Widgets.Rect("Coin", reward.transform, 22, 15, 100, 100).AddComponent<Image>().sprite = Widgets.Icon("coin");
-        var amount = Widgets.Caption(reward.transform, "CoinsText", coins, 80, Palette.Gold, x: 130, y: 0, w: 250, h: 130);
-        var home = Widgets.Pill("HomeButton", card.transform, 60, 720, 370, 130, Palette.Violet, "HOME", () => { }, "home", 50);
+        var card = Widgets.Rect("Card", panel.transform, 40, ResultCardTop, 1000, 575);
+        Widgets.Fill(card, Color.white, UiKit.Panel(1000, 575), touch: true);
+        var view = card.AddComponent<ResultCard>();
+        view.win = win;
+
+        var ribbon = Widgets.Rect("Ribbon", card.transform, 190, 22, 620, 104);
+        Widgets.Card(ribbon, win ? Palette.Pink : Palette.Violet, 52, shine: true, outline: 4);
+        view.headline = Widgets.Caption(ribbon.transform, "Title", win ? "YOU WIN!" : "", 68, Color.white, x: 24, y: 0, w: 572, h: 104);
+        view.headline.shadowColor = new Color(0, 0, 0, 0.3f);
+
+        (view.playerName, view.playerScore, view.playerPortrait, view.playerCrown) = ScoreChip(card.transform, "PlayerChip", 50);
+        (view.opponentName, view.opponentScore, view.opponentAvatar, view.opponentCrown) = ScoreChip(card.transform, "OpponentChip", 515);
+        view.line = Widgets.Caption(card.transform, "Line", "", 38, Palette.Ink, bold: false, x: 40, y: 276, w: 920, h: 58);
+
+        var reward = Widgets.Rect("Reward", card.transform, 50, 346, 400, 96);
+        Widgets.Card(reward, Palette.Ink, 48);
+        Widgets.Rect("Coin", reward.transform, 18, 10, 76, 76).AddComponent<Image>().sprite = UiKit.Icon(UiIcon.Coin, 76);
+        var amount = Widgets.Caption(reward.transform, "CoinsText", coins, 64, Palette.Gold, x: 104, y: 0, w: 270, h: 96);
+        view.reward = amount;
+        var wallet = Widgets.Rect("Balance", card.transform, 515, 346, 435, 96);
+        Widgets.Card(wallet, Palette.VioletLight, 48);
+        Widgets.Caption(wallet.transform, "Caption", "Balance", 34, Palette.Ink, bold: false, x: 24, y: 0, w: 150, h: 96, align: Engine.Text.TextAnchor.MiddleLeft);
+        Widgets.Rect("Coin", wallet.transform, 178, 16, 64, 64).AddComponent<Image>().sprite = UiKit.Icon(UiIcon.Coin, 64);
+        view.balance = Widgets.Caption(wallet.transform, "Amount", "0", 56, Palette.Ink, x: 248, y: 0, w: 170, h: 96, align: Engine.Text.TextAnchor.MiddleLeft);
+        view.rising = Widgets.Caption(card.transform, "Rising", "", 52, Palette.Gold, x: 420, y: 346, w: 160, h: 96);
+        view.rising.outlineColor = Palette.Ink;
+        view.rising.outlineWidth = 4;
+
+        var home = Widgets.Pill("HomeButton", card.transform, 50, 458, 430, 100, Palette.Violet, "HOME", () => { }, "home", 48);
         home.onClick.RemoveAllListeners();
-        Widgets.Pill("PlayAgainButton", card.transform, 470, 720, 370, 130, Palette.Pink, "AGAIN", b.gc.GameRestart, "restart", 50);
+        Widgets.Pill("PlayAgainButton", card.transform, 520, 458, 430, 100, Palette.Pink, "AGAIN", b.gc.GameRestart, "restart", 48);
         return (bg, panel, amount, home);
+    }
+
+    /// <summary>A name and score chip with a portrait, and a crown shown over the winner's.</summary>
+    private static (Text name, Text score, Image portrait, GameObject crown) ScoreChip(Transform card, string name, float x)
+    {
+        var chip = Widgets.Rect(name, card, x, 142, 435, 122);
+        Widgets.Card(chip, Color.Hex("#f3e6ff"), 61, outline: 3);
+        var portrait = Widgets.Rect("Portrait", chip.transform, 10, 7, 108, 108).AddComponent<Image>();
+        portrait.preserveAspect = true;
+        var who = Widgets.Caption(chip.transform, "Name", "", 40, Palette.Ink, x: 126, y: 0, w: 170, h: 122, align: Engine.Text.TextAnchor.MiddleLeft);
+        var score = Widgets.Caption(chip.transform, "Score", "0", 76, Palette.Violet, x: 290, y: 0, w: 130, h: 122, align: Engine.Text.TextAnchor.MiddleRight);
+        var crown = Widgets.Rect("Crown", chip.transform, 70, -34, 64, 64);
+        crown.AddComponent<Image>().sprite = UiKit.Icon(UiIcon.Crown, 64);
+        return (who, score, portrait, crown);
     }
 }

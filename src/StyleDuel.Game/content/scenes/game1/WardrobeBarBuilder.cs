@@ -11,31 +11,28 @@ namespace StyleDuel.Game.Content.Scenes.Game1;
 /// <summary>
 /// Brings the wardrobe to life inside the Game1 bar the match builder laid out: binds the category buttons of
 /// both strips to the bar, adds one item-button template per category (the bar copies them into
-/// <c>ItemScrollView</c>), the zero-item holder, the category undo (bound to the undo button too) and the
-/// global unlock flag holder. Layout stays with the match builder; this only adds behaviour and templates.
+/// <c>ItemScrollView</c>), the zero-item holder and the category undo (bound to the undo button too).
+/// Layout stays with the match builder; this only adds behaviour and templates.
 /// </summary>
 internal static partial class WardrobeBarBuilder
 {
     public const string DressUpStrip = "Strips/DressUpScroll/Content/Strip";
     public const string MakeUpStrip = "Strips/MakeUpScroll/Content/Strip";
 
-    /// <summary>Item button size (square, as the icons are); the strip's row is 270 tall with 25 padding above and below.</summary>
+    /// <summary>Item button size (square, as the icons are); the strip's row is 258 tall with 24 padding above and below.</summary>
     public const float ItemWidth = 210, ItemHeight = 210;
-
-    // The icons carry their own tile; the plate only shows as a thin ring, pink on the selected item.
-    private const float Ring = 7;
 
     /// <param name="bar">The bar behaviour (authored inactive; its Awake runs when the rig switches it on).</param>
     /// <param name="wardrobeBar"><c>Canvas/GamePlayPanel/WardrobeBar</c>; its parent holds the undo button.</param>
-    public static void Attach(InGameplayUIManager bar, Transform wardrobeBar)
+    /// <param name="gc">The match controller: every item press runs its item click first.</param>
+    public static void Attach(InGameplayUIManager bar, Transform wardrobeBar, GameController gc)
     {
         var zero = bar.gameObject.AddComponent<DisableButtonsWithZeroItems>();
         bar.dressUpCategoryButtons = BindStrip(bar, wardrobeBar.Find(DressUpStrip), zero);
         bar.makeUpCategoryButtons = BindStrip(bar, wardrobeBar.Find(MakeUpStrip), zero);
         bar.categoryButtons = bar.dressUpCategoryButtons;
-        BuildTemplates(wardrobeBar, bar);
+        BuildTemplates(wardrobeBar, bar, gc);
 
-        new GameObject("Flags", bar.transform).AddComponent<CheckIfTestBuild>();
         var undo = new GameObject("Undo", bar.transform).AddComponent<Undo1>();
         // The undo button takes off the item of the category on show; its sound stays bound by the match builder.
         var undoButton = wardrobeBar.parent?.Find("UndoButton")?.gameObject.GetComponent<Button>();
@@ -99,37 +96,41 @@ internal static partial class WardrobeBarBuilder
     /// The templates sit in an inactive holder so they never show; each is authored active, so a copy is
     /// visible the moment the bar creates it.
     /// </summary>
-    private static void BuildTemplates(Transform wardrobeBar, InGameplayUIManager bar)
+    private static void BuildTemplates(Transform wardrobeBar, InGameplayUIManager bar, GameController gc)
     {
         var holder = Widgets.Rect("ItemTemplates", wardrobeBar, 0, 0, ItemWidth, ItemHeight);
         holder.SetActive(false);
-        foreach (var c in WardrobeRules.AllCategories) AssignTemplate(bar, c, MakeTemplate(holder.transform, c));
+        foreach (var c in WardrobeRules.AllCategories) AssignTemplate(bar, c, MakeTemplate(holder.transform, c, gc));
     }
 
-    /// <summary>An item button: child 0 the icon, child 1 the lock badge, child 2 the worn mark (the order the handlers read).</summary>
-    private static ItemHandler MakeTemplate(Transform holder, PlayerState c)
+    /// <summary>
+    /// An item button: child 0 the icon, child 1 the lock badge, child 2 the worn mark (the order the handlers read).
+    /// The icon's own card is the tile's only frame; the worn mark (a pink ring and check) is the one selected look,
+    /// so the button itself shows no tint when the handlers make the worn item's button non-interactable.
+    /// </summary>
+    private static ItemHandler MakeTemplate(Transform holder, PlayerState c, GameController gc)
     {
         var go = Widgets.Rect(c + "Template", holder, 0, 0, ItemWidth, ItemHeight);
-        var plate = Widgets.Card(go, Color.white, 36);
+        var plate = Widgets.Fill(go, Color.clear, touch: true);
         var button = go.AddComponent<Button>();
         button.targetGraphic = plate;
-        button.disabledColor = Palette.Pink;
-        var icon = Widgets.Rect("Icon", go.transform, Ring, Ring, ItemWidth - 2 * Ring, ItemHeight - 2 * Ring).AddComponent<Image>();
+        button.disabledColor = Color.white;
+        var icon = Widgets.Rect("Icon", go.transform, 0, 0, ItemWidth, ItemHeight).AddComponent<Image>();
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        var badge = Widgets.Rect("Lock", go.transform, ItemWidth - 70, 6, 64, 64);
-        Widgets.Card(badge, Palette.Ink.WithAlpha(0.85f), 32).raycastTarget = false;
-        var lockIcon = Widgets.Rect("Icon", badge.transform, 12, 10, 40, 40).AddComponent<Image>();
+        var badge = Widgets.Rect("Lock", go.transform, ItemWidth - 74, 10, 62, 62);
+        Widgets.Card(badge, Palette.Ink.WithAlpha(0.85f), 31).raycastTarget = false;
+        var lockIcon = Widgets.Rect("Icon", badge.transform, 11, 9, 40, 40).AddComponent<Image>();
         lockIcon.sprite = Widgets.Icon("lock");
         lockIcon.raycastTarget = false;
         badge.SetActive(false);
-        var worn = Widgets.Rect("Worn", go.transform, ItemWidth - 62, ItemHeight - 62, 54, 54);
-        Widgets.Card(worn, Palette.Mint, 27).raycastTarget = false;
-        var tick = Widgets.Rect("Icon", worn.transform, 9, 9, 36, 36).AddComponent<Image>();
-        tick.sprite = Widgets.Icon("check");
-        tick.raycastTarget = false;
+        var worn = Widgets.Rect("Worn", go.transform, 0, 0, ItemWidth, ItemHeight);
+        Widgets.Fill(worn, Color.white, UiKit.ItemSelection(ItemWidth, ItemHeight));
         worn.SetActive(false);
         var handler = (ItemHandler)go.AddComponent(HandlerType(c));
+        // The item click runs first: it closes an open buy panel (taking its preview off), which run after the
+        // tap would close the panel a locked item has just opened.
+        button.onClick.AddListener(gc.ItemsSelectionCLick);
         button.onClick.AddListener(handler.Tap);
         return handler;
     }

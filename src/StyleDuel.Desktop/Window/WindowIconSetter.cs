@@ -1,0 +1,31 @@
+using Raylib_cs;
+using StyleDuel.Desktop.Branding;
+
+namespace StyleDuel.Desktop.Window;
+
+/// <summary>Gives the window the game's icon at a few sizes (the window manager picks the one it shows).</summary>
+public static unsafe class WindowIconSetter
+{
+    private static readonly int[] Sizes = [16, 32, 48, 64, 128];
+
+    public static void Apply()
+    {
+        var bitmaps = Sizes.Select(AppIcon.Render).ToArray();
+        try
+        {
+            var images = new Image[bitmaps.Length];
+            for (int i = 0; i < bitmaps.Length; i++)
+                images[i] = new Image
+                {
+                    Data = (void*)bitmaps[i].GetPixels(), Width = bitmaps[i].Width, Height = bitmaps[i].Height,
+                    Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+            // GLFW copies the pixels, so the bitmaps may go once this returns.
+            fixed (Image* p = images) Raylib.SetWindowIcons(p, images.Length);
+        }
+        finally
+        {
+            foreach (var b in bitmaps) b.Dispose();
+        }
+    }
+}

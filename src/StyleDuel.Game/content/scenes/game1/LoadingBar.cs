@@ -1,0 +1,25 @@
+using System.Globalization;
+using StyleDuel.Engine;
+using StyleDuel.Engine.UI;
+using StyleDuel.Game.Match;
+
+namespace StyleDuel.Game.Content.Scenes.Game1;
+
+/// <summary>The loading panel's bar and percentage: the way out of the match as its steps report it.</summary>
+public sealed class LoadingBar : MonoBehaviour
+{
+    public GameController? match;
+    /// <summary>A filled, horizontal image.</summary>
+    public Image? fill;
+    public Text? percent;
+
+    protected override void OnEnable() => Show();
+    protected override void Update() => Show();
+
+    private void Show()
+    {
+        float v = match != null ? match.loadingSteps.progress : 0f;
+        if (fill) fill!.fillAmount = v;
+        if (percent) percent!.text = ((int)MathF.Round(v * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+    }
+}

@@ -1,0 +1,99 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using System.Text;
+
+namespace StyleDuel.Game.Platform;
+
+/// <summary>
+/// The picture gallery of the desktop: PNG files in one folder (the host's pictures folder, normally
+/// <c>$XDG_PICTURES_DIR/StyleDuel</c>). Each picture gets a name from the time it was taken, with a counter
+/// when that name is taken, so an earlier picture is never overwritten; the title and description go into the
+/// PNG as its standard text fields. A refusal (folder not writable, disk full, not a PNG) throws, and leaves no
+/// partial file behind.
+/// </summary>
+public static class PictureStore
+{
+    private static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
+    private const int MaxNames = 1000;
+
+    /// <summary>Saves <paramref name="png"/> into <paramref name="folder"/> and returns the new file's full path.</summary>
+    /// <exception cref="IOException">The folder or the file could not be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder is not writable.</exception>
+    /// <exception cref="InvalidDataException"><paramref name="png"/> is not a PNG.</exception>
+    public static string Insert(string folder, byte[] png, string title, string description, DateTime takenAt)
+    {
+        var bytes = WithText(png, ("Title", title), ("Description", description));
+        Directory.CreateDirectory(folder);
+        string stem = "StyleDuel-" + takenAt.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        for (int n = 1; n <= MaxNames; n++)
+        {
+            string path = Path.Join(Path.GetFullPath(folder), n == 1 ? stem + ".png" : $"{stem}-{n}.png");
+            FileStream file;
+            try { file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None); }
+            catch (IOException) when (File.Exists(path)) { continue; }
+            try
+            {
+                using (file) file.Write(bytes);
+                return path;
+            }
+            catch
+            {
+                TryDelete(path);
+                throw;
+            }
+        }
+        throw new IOException($"no free picture name for {stem} in '{folder}'");
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>The PNG with a text chunk per entry right after its header chunk.</summary>
+    internal static byte[] WithText(byte[] png, params (string keyword, string text)[] entries)
+    {
+        if (png.Length < 33 || !png.AsSpan(0, 8).SequenceEqual(Signature) || Encoding.ASCII.GetString(png, 12, 4) != "IHDR")
+            throw new InvalidDataException("the picture is not a PNG");
+        int afterHeader = 8 + 4 + 4 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(8)) + 4;
+        using var output = new MemoryStream(png.Length + 128);
+        output.Write(png, 0, afterHeader);
+        Span<byte> number = stackalloc byte[4];
+        foreach (var (keyword, text) in entries)
+        {
+            var data = Encoding.Latin1.GetBytes(keyword + "\0" + text);
+            BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+            output.Write(number);
+            var typed = new byte[4 + data.Length];
+            Encoding.ASCII.GetBytes("tEXt").CopyTo(typed, 0);
+            data.CopyTo(typed, 4);
+            output.Write(typed);
+            BinaryPrimitives.WriteUInt32BigEndian(number, Crc32(typed));
+            output.Write(number);
+        }
+        output.Write(png, afterHeader, png.Length - afterHeader);
+        return output.ToArray();
+    }
+
+    private static readonly uint[] CrcTable = MakeCrcTable();
+
+    private static uint[] MakeCrcTable()
+    {
+        var t = new uint[256];
+        for (uint n = 0; n < 256; n++)
+        {
+            uint c = n;
+            for (int k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
+            t[n] = c;
+        }
+        return t;
+    }
+
+    private static uint Crc32(ReadOnlySpan<byte> data)
+    {
+        uint c = 0xFFFFFFFFu;
+        foreach (var b in data) c = CrcTable[(c ^ b) & 0xFF] ^ (c >> 8);
+        return c ^ 0xFFFFFFFFu;
+    }
+}
