@@ -115,6 +115,8 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             if (suspended) Raylib.PauseSound(v.effect[v.slot]);
             else Raylib.ResumeSound(v.effect[v.slot]);
         }
+        // Music fading out after a stop is held too: unfed while suspended, it would otherwise run dry mid-fade.
+        foreach (var m in _fading) m.SetPaused(suspended);
     }
 
     /// <summary>Per frame: keeps music buffers filled, restarts looping effects, forgets voices that ended.
