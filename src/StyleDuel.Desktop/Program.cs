@@ -30,6 +30,7 @@ public static class Program
         if (StartupChecks.Run(options, Console.Error) is int refused) return refused;
         if (options.ContactSheet != null) return ArtTools.WriteContactSheet(options.ContactSheet, options.Seed ?? 7);
         if (options.ArtBench) return ArtTools.Bench();
+        if (options.WriteSounds != null) return SoundTools.WriteSounds(options.WriteSounds);
         if (options.BenchEngine) return EngineBench.Run(options);
         var crash = new CrashReporter(options.DataDir);
         crash.InstallForAllThreads();

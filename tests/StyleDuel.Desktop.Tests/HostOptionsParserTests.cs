@@ -20,6 +20,7 @@ public class HostOptionsParserTests
         { "-h", new HostOptions { Help = true } },
         { "--contact-sheet /tmp/sheets --seed 3", new HostOptions { ContactSheet = "/tmp/sheets", Seed = 3 } },
         { "--art-bench", new HostOptions { ArtBench = true } },
+        { "--write-sounds /tmp/wav", new HostOptions { WriteSounds = "/tmp/wav" } },
         { "--headless --autoplay 20", new HostOptions { Headless = true, Autoplay = 20 } },
         { "--ads instant", new HostOptions { Ads = "instant" } },
         { "--ads-settings /tmp/a.json --ads-fill 0.25 --ads-latency 3", new HostOptions { AdsSettings = "/tmp/a.json", AdsFill = 0.25, AdsLatency = 3 } },

@@ -5,7 +5,8 @@ namespace StyleDuel.Desktop.Audio;
 
 /// <summary>
 /// Plays the engine's audio through raylib: effects as sounds (with aliases so a clip overlaps itself),
-/// music as streams fed every frame in <see cref="Update"/>. Looping effects restart when they end.
+/// music as streams fed every frame in <see cref="Update"/>; stopped music fades out before its stream is
+/// released. Looping effects restart when they end.
 /// Clips are converted to 16-bit once, on first play, and kept until <see cref="Dispose"/>.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
@@ -15,6 +16,8 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly Dictionary<AudioClip, EffectSounds> _effects = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, Voice> _voices = new(64);
     private readonly List<int> _ended = new(16);
+    /// <summary>Stopped music still fading out; disposed once the fade has played.</summary>
+    private readonly List<MusicStream> _fading = new(2);
     private readonly Action<string> _log;
     private int _next;
     private bool _failed;
@@ -85,7 +88,11 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     public void Stop(int voice)
     {
         if (!_voices.Remove(voice, out var v)) return;
-        if (v.music != null) v.music.Dispose();
+        if (v.music != null)
+        {
+            if (v.music.Finished) v.music.Dispose();
+            else { v.music.FadeOut(); _fading.Add(v.music); }
+        }
         else if (v.effect!.Owns(v.slot, voice))
         {
             Raylib.StopSound(v.effect[v.slot]);
@@ -108,6 +115,8 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             if (suspended) Raylib.PauseSound(v.effect[v.slot]);
             else Raylib.ResumeSound(v.effect[v.slot]);
         }
+        // Music fading out after a stop is held too: unfed while suspended, it would otherwise run dry mid-fade.
+        foreach (var m in _fading) m.SetPaused(suspended);
     }
 
     /// <summary>Per frame: keeps music buffers filled, restarts looping effects, forgets voices that ended.
@@ -131,12 +140,19 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             else _ended.Add(id);
         }
         foreach (int id in _ended) Stop(id);
+        for (int i = _fading.Count - 1; i >= 0; i--)
+        {
+            _fading[i].Feed();
+            if (_fading[i].Finished) { _fading[i].Dispose(); _fading.RemoveAt(i); }
+        }
     }
 
     public void Dispose()
     {
         foreach (var v in _voices.Values) v.music?.Dispose();
         _voices.Clear();
+        foreach (var m in _fading) m.Dispose();
+        _fading.Clear();
         foreach (var fx in _effects.Values) fx.Dispose();
         _effects.Clear();
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();

@@ -31,6 +31,8 @@ public sealed record HostOptions
     public string? ContactSheet { get; init; }
     /// <summary>Rasterise one level's whole art set at the 540x960 scale and print the time taken.</summary>
     public bool ArtBench { get; init; }
+    /// <summary>Write every sound clip and music track as a WAV file into this folder, with their measures.</summary>
+    public string? WriteSounds { get; init; }
 
     /// <summary>Advert behaviour mode: "normal", "instant" or "empty"; null keeps the settings file's.</summary>
     public string? Ads { get; init; }

@@ -42,6 +42,8 @@ public static class HostOptionsParser
             (o, v) => o with { ContactSheet = PathArg(v, "--contact-sheet") }),
         new("--art-bench", null, "rasterise one level's art set at the 540x960 scale on one core and print the time",
             (o, _) => o with { ArtBench = true }),
+        new("--write-sounds", "DIR", "write every sound clip and music track as WAV into DIR, print loudness and synthesis time, then exit",
+            (o, v) => o with { WriteSounds = PathArg(v, "--write-sounds") }),
         .. AdvertOptions.Specs,
         new("--levels", "DIR", "play the level files DIR/*.json instead of the built-in levels (checked at start; development)",
             (o, v) => o with { Levels = PathArg(v, "--levels") }),

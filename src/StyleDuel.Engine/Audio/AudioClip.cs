@@ -9,6 +9,14 @@ public sealed class AudioClip
     public int channels { get; }
     /// <summary>Music clips are streamed and looped by hosts; effects are loaded whole.</summary>
     public bool isMusic { get; init; }
+    /// <summary>Frame (sample per channel) a looping play returns to at the end; 0 loops the whole clip, a
+    /// larger value plays everything before it once, as an intro.</summary>
+    public int loopStart
+    {
+        get => _loopStart;
+        init => _loopStart = value == 0 || (value > 0 && value < samplesPerChannel) ? value : throw new ArgumentOutOfRangeException(nameof(loopStart));
+    }
+    private readonly int _loopStart;
     public int samplesPerChannel => samples.Length / channels;
     public float length => samplesPerChannel / (float)frequency;
 

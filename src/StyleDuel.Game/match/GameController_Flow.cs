@@ -4,6 +4,7 @@ using StyleDuel.Engine;
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Scheduling;
+using StyleDuel.Game.Match.Audio;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;
 using Random = StyleDuel.Engine.Random;
@@ -84,6 +85,7 @@ public sealed partial class GameController
     public IEnumerator AITimer()
     {
         int n = AIReadyTime.Count > 0 ? AIReadyTime[Random.Range(0, AIReadyTime.Count)] : 3;
+        MatchSounds.FitCountdown(_gameplaySoundController, n);
         _gameplaySoundController?.playFromPool(GameplayAudioLibrary.timer);
         for (int s = n; s >= 0; s--)
         {

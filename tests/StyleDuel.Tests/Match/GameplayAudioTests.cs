@@ -133,8 +133,10 @@ public sealed class GameplayAudioTests
         var audio = new RecordingAudioBackend();
         using var h = MatchHost.Open(audio: audio);
         GameController.instance!.AIReadyTime = new() { 3 };
-        MatchHost.Submit(h);
         var timer = GameplaySoundController.instance!.audioList[GameplayAudioLibrary.timer];
+        // A clip longer than the countdown, so it is still playing when the countdown ends and must be stopped.
+        timer.sources[0].clip = new AudioClip("countdown", new float[44100 * 6]);
+        MatchHost.Submit(h);
         Assert.True(timer.sources[0].isPlaying);
         h.Advance(4.2f);
         Assert.Contains(audio.played.Last(p => p.clip == "countdown").voice, audio.stopped);

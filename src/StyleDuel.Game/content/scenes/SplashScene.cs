@@ -4,6 +4,7 @@ using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.Scenes;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Content.Art;
+using StyleDuel.Game.Content.Sound;
 using StyleDuel.Game.Menu;
 using static StyleDuel.Game.Content.Art.Palette;
 using static StyleDuel.Game.Content.Scenes.Widgets;
@@ -23,6 +24,8 @@ internal static class SplashScene
     {
         DataController.EnsureInstance();
         TapEffect.Ensure();
+        // The music and effects are synthesised on worker threads while the splash shows.
+        SoundBank.Prepare();
         AnalyticsObjects.Add(startupHooks: true);
         PremiumObjects.Ensure();
         AdvertObjects.Add();

@@ -1,45 +1,56 @@
+using System.Runtime.CompilerServices;
+
 namespace StyleDuel.Game.Content.Sound;
 
 /// <summary>
-/// A small Schroeder room (four damped combs into two all-passes). For loops it runs over the buffer twice and keeps
-/// the second pass, so the tail of the last bar rings into the first and the loop point is seamless.
+/// A small room: the send is high-passed (so lows and DC never build up in the feedback loops), delayed a
+/// little, fed to eight parallel damped combs and then through four all-pass stages. The wet signal is scaled
+/// so its energy is about that of the send; callers mix it in. Linear and time-invariant, so a loop can be
+/// rendered once with its tail and folded.
 /// </summary>
 internal static class Reverb
 {
-    private static readonly int[] _combs = [1557, 1617, 1491, 1422];
-    private static readonly int[] _allpasses = [556, 225];
+    private static readonly int[] _combs = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
+    private static readonly int[] _allPasses = [556, 441, 341, 225];
 
-    public static void Apply(float[] buf, float mix, float feedback = 0.8f, float damp = 0.3f, bool loop = false)
+    /// <summary>The wet signal for <paramref name="send"/> (same length).</summary>
+    public static float[] Wet(ReadOnlySpan<float> send, float size = 0.84f, float damp = 0.25f, float preDelay = 0.012f,
+        float highPass = 250)
     {
-        var comb = _combs.Select(d => new float[d]).ToArray();
-        var combIdx = new int[comb.Length];
-        var combLp = new float[comb.Length];
-        var ap = _allpasses.Select(d => new float[d]).ToArray();
-        var apIdx = new int[ap.Length];
-        var dry = (float[])buf.Clone();
-        int passes = loop ? 2 : 1;
-        for (int pass = 0; pass < passes; pass++)
+        var wet = send.ToArray();
+        Process(wet, size, damp, preDelay, highPass);
+        return wet;
+    }
+
+    /// <summary>Turns <paramref name="buf"/> (the send) into its wet signal, in place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Process(Span<float> buf, float size = 0.84f, float damp = 0.25f, float preDelay = 0.012f,
+        float highPass = 250)
+    {
+        var combs = _combs.Select(d => new DampedComb(d, size, damp)).ToArray();
+        var allPasses = _allPasses.Select(d => new AllPass(d, 0.5f)).ToArray();
+        Biquad.HighPass(Synth.Rate, highPass).Run(buf);
+        Biquad.HighPass(Synth.Rate, highPass).Run(buf);
+        var delay = new float[Math.Max(1, Synth.Frames(preDelay))];
+        int di = 0;
+        float scale = MathF.Sqrt((1 - size * size) / combs.Length);
+        for (int i = 0; i < buf.Length; i++)
         {
-            for (int i = 0; i < dry.Length; i++)
-            {
-                float input = dry[i] * 0.25f, wet = 0;
-                for (int c = 0; c < comb.Length; c++)
-                {
-                    float y = comb[c][combIdx[c]];
-                    combLp[c] = y * (1 - damp) + combLp[c] * damp;
-                    comb[c][combIdx[c]] = input + combLp[c] * feedback;
-                    combIdx[c] = (combIdx[c] + 1) % comb[c].Length;
-                    wet += y;
-                }
-                for (int a = 0; a < ap.Length; a++)
-                {
-                    float b = ap[a][apIdx[a]];
-                    ap[a][apIdx[a]] = wet + b * 0.5f;
-                    wet = b - wet * 0.5f;
-                    apIdx[a] = (apIdx[a] + 1) % ap[a].Length;
-                }
-                if (pass == passes - 1) buf[i] = dry[i] + wet * mix;
-            }
+            float x = delay[di];
+            delay[di] = buf[i];
+            if (++di == delay.Length) di = 0;
+            float sum = 0;
+            for (int c = 0; c < combs.Length; c++) sum += combs[c].Process(x);
+            float y = sum * scale;
+            for (int a = 0; a < allPasses.Length; a++) y = allPasses[a].Process(y);
+            buf[i] = y;
         }
+    }
+
+    /// <summary>Adds the room of <paramref name="buf"/> to itself at <paramref name="mix"/>.</summary>
+    public static void Add(float[] buf, float mix, float size = 0.84f, float damp = 0.25f)
+    {
+        var wet = Wet(buf, size, damp);
+        for (int i = 0; i < buf.Length; i++) buf[i] += wet[i] * mix;
     }
 }

@@ -1,52 +1,111 @@
+using System.Collections.Concurrent;
 using StyleDuel.Engine.Audio;
 
 namespace StyleDuel.Game.Content.Sound;
 
-/// <summary>The game's synthesised clips (44.1 kHz mono), generated on first use and cached by name.</summary>
+/// <summary>
+/// The game's synthesised clips (44.1 kHz mono), each built once on first use and then shared. Every clip is
+/// mastered to the loudness of its <see cref="SoundKind"/>. Building is deterministic, so <see cref="Prepare"/>
+/// may build them on worker threads ahead of use without changing a sample.
+/// </summary>
 public static class SoundBank
 {
     public const string Click = "click", Wear = "wear", Remove = "remove", Purchase = "purchase", NotEnoughCoins = "no_coins",
         CountdownTick = "tick", WinFanfare = "win", LoseSting = "lose", CoinsCollect = "coins", ShuffleTick = "shuffle",
         Whoosh = "whoosh", MenuMusic = "music_menu", MatchMusic = "music_match";
 
-    private static readonly Dictionary<string, Func<AudioClip>> _makers = new()
+    /// <summary>Name of every countdown clip, whatever its length.</summary>
+    public const string CountdownName = "countdown";
+
+    private sealed record Entry(SoundKind kind, Func<AudioClip> make);
+
+    private static readonly Dictionary<string, Entry> _entries = new()
     {
-        [Click] = () => Fx(Click, Sfx.Click()),
-        [Wear] = () => Fx(Wear, Sfx.Wear()),
-        [Remove] = () => Fx(Remove, Sfx.Remove()),
-        [Purchase] = () => Fx(Purchase, Sfx.Purchase()),
-        [NotEnoughCoins] = () => Fx(NotEnoughCoins, Sfx.NotEnough()),
-        [CountdownTick] = () => Fx(CountdownTick, Sfx.Tick()),
-        [WinFanfare] = () => Fx(WinFanfare, Sfx.Win()),
-        [LoseSting] = () => Fx(LoseSting, Sfx.Lose()),
-        [CoinsCollect] = () => Fx(CoinsCollect, Sfx.Coins()),
-        [ShuffleTick] = () => Fx(ShuffleTick, Sfx.Shuffle()),
-        [Whoosh] = () => Fx(Whoosh, Sfx.Whoosh()),
-        [MenuMusic] = () => new AudioClip(MenuMusic, Music.Menu()) { isMusic = true },
-        [MatchMusic] = () => new AudioClip(MatchMusic, Music.Match()) { isMusic = true },
+        [Click] = Fx(Click, SoundKind.Tap, Sfx.Click),
+        [Wear] = Fx(Wear, SoundKind.Tap, Sfx.Wear),
+        [Remove] = Fx(Remove, SoundKind.Tap, Sfx.Remove),
+        [Purchase] = Fx(Purchase, SoundKind.Reward, Sfx.Purchase),
+        [NotEnoughCoins] = Fx(NotEnoughCoins, SoundKind.Negative, Sfx.NotEnough),
+        [CountdownTick] = Fx(CountdownTick, SoundKind.Tap, () => Sfx.Tick()),
+        [WinFanfare] = Fx(WinFanfare, SoundKind.Reward, Sfx.Win),
+        [LoseSting] = Fx(LoseSting, SoundKind.Negative, Sfx.Lose),
+        [CoinsCollect] = Fx(CoinsCollect, SoundKind.Reward, Sfx.Coins),
+        [ShuffleTick] = Fx(ShuffleTick, SoundKind.Tap, Sfx.Shuffle),
+        [Whoosh] = Fx(Whoosh, SoundKind.Tap, Sfx.Whoosh),
+        [MenuMusic] = new(SoundKind.Music, () => LoopRender.Render(MenuTheme.Track(MenuMusic))),
+        [MatchMusic] = new(SoundKind.Music, () => LoopRender.Render(MatchTheme.Track(MatchMusic))),
     };
 
-    private static readonly Dictionary<string, AudioClip> _clips = new();
-    private static readonly object _lock = new();
+    /// <summary>Countdown lengths <see cref="Prepare"/> builds ahead: the match's default draw.</summary>
+    public static readonly int[] PreparedCountdowns = [3, 4, 5];
 
-    private static AudioClip Fx(string name, float[] samples) => new(name, samples);
+    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> _clips = new();
+    private static readonly ConcurrentDictionary<int, Lazy<AudioClip>> _countdowns = new();
+    private static readonly Lock _prepareLock = new();
+    private static Task? _prepared;
+
+    private static Entry Fx(string name, SoundKind kind, Func<float[]> raw) =>
+        new(kind, () => new AudioClip(name, Mastering.Effect(raw(), kind)));
 
     /// <summary>Every clip name, effects first, then the two music loops.</summary>
-    public static IReadOnlyCollection<string> Names => _makers.Keys;
+    public static IReadOnlyCollection<string> Names => _entries.Keys;
+
+    /// <summary>What the clip is for, which sets its loudness.</summary>
+    public static SoundKind KindOf(string name) =>
+        name == CountdownName ? SoundKind.Tap : Find(name).kind;
 
     /// <summary>The clip with this name (built once); throws <see cref="KeyNotFoundException"/> listing valid names.</summary>
     public static AudioClip Get(string name)
     {
-        lock (_lock)
-        {
-            if (_clips.TryGetValue(name, out var clip)) return clip;
-            if (!_makers.TryGetValue(name, out var make))
-                throw new KeyNotFoundException($"no sound '{name}'; known: {string.Join(", ", _makers.Keys)}");
-            clip = make();
-            _clips[name] = clip;
-            return clip;
-        }
+        var entry = Find(name);
+        return _clips.GetOrAdd(name, _ => new Lazy<AudioClip>(entry.make)).Value;
     }
+
+    /// <summary>Synthesises the clip afresh, bypassing the cache (for measuring and exporting).</summary>
+    public static AudioClip Build(string name) => Find(name).make();
+
+    /// <summary>
+    /// The countdown for a duel counting <paramref name="seconds"/> down to zero: one tick a second from the
+    /// start, rising over the last three, and a chime at zero, <paramref name="seconds"/> after the start.
+    /// </summary>
+    public static AudioClip Countdown(int seconds) =>
+        _countdowns.GetOrAdd(Math.Clamp(seconds, 0, Sound.Countdown.MaxSeconds), s => new Lazy<AudioClip>(() => BuildCountdown(s))).Value;
+
+    /// <summary>The countdown synthesised afresh.</summary>
+    public static AudioClip BuildCountdown(int seconds) =>
+        new(CountdownName, Mastering.Effect(Sound.Countdown.Build(seconds), SoundKind.Tap));
+
+    /// <summary>True for a clip made by <see cref="Countdown"/>.</summary>
+    public static bool IsCountdown(AudioClip? clip) =>
+        clip != null && clip.name == CountdownName && _countdowns.Values.Any(l => l.IsValueCreated && ReferenceEquals(l.Value, clip));
+
+    /// <summary>
+    /// Starts building every clip on worker threads (once per process), so scenes that ask for them later find
+    /// them ready. Asking for a clip still being built waits for it.
+    /// </summary>
+    /// <returns>The build, finished once every clip is ready (the same task on every call).</returns>
+    public static Task Prepare()
+    {
+        lock (_prepareLock)
+            return _prepared ??= Task.Run(BuildAll);
+    }
+
+    private static void BuildAll()
+    {
+        // Music first, one track after the other (each builds its pieces in parallel): it takes longest and the
+        // menu needs it first. Then the effects, and the countdowns of the match's default draw.
+        Get(MenuMusic);
+        Get(MatchMusic);
+        Action[] jobs =
+        [
+            .. _entries.Keys.Where(n => _entries[n].kind != SoundKind.Music).Select(n => (Action)(() => Get(n))),
+            .. PreparedCountdowns.Select(s => (Action)(() => Countdown(s))),
+        ];
+        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = 4 }, job => job());
+    }
+
+    private static Entry Find(string name) =>
+        _entries.TryGetValue(name, out var e) ? e : throw new KeyNotFoundException($"no sound '{name}'; known: {string.Join(", ", _entries.Keys)}");
 
     public static AudioClip ClickClip => Get(Click);
     public static AudioClip WearClip => Get(Wear);

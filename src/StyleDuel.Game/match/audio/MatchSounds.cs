@@ -3,10 +3,11 @@ using StyleDuel.Game.Content.Sound;
 
 namespace StyleDuel.Game.Match.Audio;
 
-/// <summary>The gameplay clips, taken from the sound kit; the countdown is the kit's tick once a second.</summary>
+/// <summary>The gameplay clips, taken from the sound kit; the countdown is built for the length drawn.</summary>
 public static class MatchSounds
 {
-    private static AudioClip? _countdown;
+    /// <summary>Countdown the timer pool holds until a length is drawn: the longest of the default draw.</summary>
+    public const int DefaultCountdownSeconds = 5;
 
     public static AudioClip Clip(GameplayAudioLibrary kind) => kind switch
     {
@@ -18,21 +19,22 @@ public static class MatchSounds
         GameplayAudioLibrary.undo => SoundBank.RemoveClip,
         GameplayAudioLibrary.variationsSound => SoundBank.WearClip,
         GameplayAudioLibrary.ItemClickSound => SoundBank.ClickClip,
-        GameplayAudioLibrary.timer => Countdown(),
+        GameplayAudioLibrary.timer => SoundBank.Countdown(DefaultCountdownSeconds),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 
     /// <summary>The match's looping tune.</summary>
     public static AudioClip Music() => SoundBank.MatchMusicClip;
 
-    /// <summary>Six seconds of one tick per second (the longest authored countdown plus its zero).</summary>
-    private static AudioClip Countdown()
+    /// <summary>
+    /// Gives the timer pool the countdown for <paramref name="seconds"/>, so its rising ticks and its chime land
+    /// on the last three seconds and on zero whatever length was drawn. Sources holding some other clip are
+    /// left alone.
+    /// </summary>
+    public static void FitCountdown(GameplaySoundController? sound, int seconds)
     {
-        if (_countdown != null) return _countdown;
-        var tick = SoundBank.CountdownTickClip;
-        var samples = new float[tick.frequency * 6 * tick.channels];
-        int perSecond = tick.frequency * tick.channels;
-        for (int s = 0; s < 6; s++) Array.Copy(tick.samples, 0, samples, s * perSecond, Math.Min(tick.samples.Length, perSecond));
-        return _countdown = new AudioClip("countdown", samples, tick.frequency, tick.channels);
+        if (sound == null || !sound.audioList.TryGetValue(GameplayAudioLibrary.timer, out var pool) || pool.sources == null) return;
+        foreach (var source in pool.sources)
+            if (source != null && SoundBank.IsCountdown(source.clip)) source.clip = SoundBank.Countdown(seconds);
     }
 }

@@ -1,0 +1,106 @@
+using StyleDuel.Engine.Audio;
+
+namespace StyleDuel.Game.Content.Sound;
+
+/// <summary>
+/// Renders a music track as an intro played once followed by a loop. The intro and each eight-bar stretch of
+/// the loop are rendered from silence with room for their tails, and every effect on the way (reverb,
+/// low- and high-pass) is linear, so their sum is the whole and the loop's steady state is the loop plus its
+/// own tail folded onto its start. The clip is the intro, one pass of the loop that carries the intro's tail
+/// and no earlier loop, then the stretch that repeats; its <see cref="AudioClip.loopStart"/> is where the
+/// intro's tail has died, so the repeat point joins two identical passages.
+/// </summary>
+internal static class LoopRender
+{
+    /// <summary>Time allowed for notes and reverb to ring past the end of a stretch.</summary>
+    public const float TailSeconds = 3f;
+    /// <summary>Bars rendered as one piece (each on its own worker).</summary>
+    public const int ChunkBars = 8;
+
+    /// <summary>A track: its tempo, the intro (written from beat 0) and the loop (written bar range by bar
+    /// range, from beat 0 of the loop), the room it plays in, and its noise seed.</summary>
+    public sealed record Track(string name, int beatFrames, int introBeats, int loopBeats, Action<Mix> intro,
+        Action<Mix, int, int> loop, float reverbMix, float reverbSize, float reverbDamp, uint seed);
+
+    public static AudioClip Render(Track track)
+    {
+        int barFrames = 4 * track.beatFrames;
+        int intro = track.introBeats * track.beatFrames, loop = track.loopBeats * track.beatFrames;
+        int tail = Math.Min(Synth.Frames(TailSeconds), loop);
+        int loopBars = track.loopBeats / 4, chunks = (loopBars + ChunkBars - 1) / ChunkBars;
+
+        // Piece 0 is the intro, piece k > 0 the loop's bars from (k − 1)·8. Each is deterministic, so rendering
+        // them side by side gives the same samples as one after the other.
+        var pieces = new float[chunks + 1][];
+        // A piece takes a few megabytes, so they may all be built at once.
+        Parallel.For(0, chunks + 1, k =>
+        {
+            if (k == 0)
+            {
+                pieces[0] = Section(track, intro + tail, track.seed, 0, m => track.intro(m));
+                return;
+            }
+            int from = (k - 1) * ChunkBars, to = Math.Min(from + ChunkBars, loopBars);
+            pieces[k] = Section(track, (to - from) * barFrames + tail, track.seed + (uint)k, from * 4, m => track.loop(m, from, to));
+        });
+
+        var clip = new float[intro + tail + loop];
+        for (int i = 0; i < pieces[0].Length; i++) clip[i] += pieces[0][i];
+        for (int k = 1; k <= chunks; k++)
+        {
+            // Position j of the loop lands in the first pass, and its first `tail` frames again in the second.
+            int offset = (k - 1) * ChunkBars * barFrames;
+            var piece = pieces[k];
+            pieces[k] = [];
+            for (int i = 0; i < piece.Length; i++)
+            {
+                int j = offset + i;
+                clip[intro + j] += piece[i];
+                if (j < tail) clip[intro + loop + j] += piece[i];
+            }
+        }
+        Mastering.SetLoudness(clip, SoundKind.Music);
+        clip[0] = 0;
+        int loopStart = EndOnZero(ref clip, intro + tail);
+        return new AudioClip(track.name, clip) { isMusic = true, loopStart = loopStart };
+    }
+
+    /// <summary>Frames searched past the loop start for the quietest sample to end the clip on.</summary>
+    private const int ZeroSearchFrames = Synth.Rate / 2;
+
+    /// <summary>
+    /// Moves the repeat point forward to the quietest sample of the half second after <paramref name="loopStart"/>
+    /// and ends the clip on it: the frames skipped are appended (they are what the loop plays next anyway), and
+    /// that sample is set to exactly 0 in both places, a change far below a step of the wave. Returns the new
+    /// loop start; the clip still plays the same stream, and now ends on silence like every other clip.
+    /// </summary>
+    internal static int EndOnZero(ref float[] clip, int loopStart)
+    {
+        int best = loopStart;
+        int limit = Math.Min(clip.Length, loopStart + ZeroSearchFrames);
+        for (int i = loopStart; i < limit; i++)
+            if (MathF.Abs(clip[i]) < MathF.Abs(clip[best])) best = i;
+        int extra = best - loopStart + 1, length = clip.Length;
+        Array.Resize(ref clip, length + extra);
+        Array.Copy(clip, loopStart, clip, length, extra);
+        clip[best] = 0;
+        clip[^1] = 0;
+        return best + 1;
+    }
+
+    /// <summary>One piece from silence: both buses written, the room bus sent to the reverb, all summed,
+    /// low-passed at the top and high-passed.</summary>
+    private static float[] Section(Track track, int frames, uint seed, float originBeat, Action<Mix> write)
+    {
+        var mix = new Mix(frames, track.beatFrames, seed, originBeat);
+        write(mix);
+        var output = mix.dry;
+        var room = mix.room;
+        for (int i = 0; i < frames; i++) output[i] += room[i];
+        Reverb.Process(room, track.reverbSize, track.reverbDamp);
+        for (int i = 0; i < frames; i++) output[i] += room[i] * track.reverbMix;
+        Synth.TopLowPass(output);
+        Mastering.HighPass(output);
+        return output;
+    }
+}

@@ -1,0 +1,33 @@
+namespace StyleDuel.Game.Content.Sound;
+
+/// <summary>
+/// The two buses one stretch of music is written into, timed in beats of the track: <see cref="dry"/> (bass, kick, hats:
+/// no room) and <see cref="room"/> (everything that is also sent to the reverb).
+/// </summary>
+internal sealed class Mix
+{
+    public readonly float[] dry, room;
+    public readonly int beatFrames;
+    /// <summary>Noise seed, advanced by every noise burst, so a render is the same every time.</summary>
+    public uint seed;
+
+    /// <summary>Beat of the track at the buffers' first frame.</summary>
+    public readonly float originBeat;
+
+    public Mix(int frames, int beatFrames, uint seed, float originBeat = 0)
+    {
+        this.originBeat = originBeat;
+        dry = new float[frames];
+        room = new float[frames];
+        this.beatFrames = beatFrames;
+        this.seed = seed;
+    }
+
+    public float BeatSeconds => beatFrames / (float)Synth.Rate;
+
+    /// <summary>Frame of a position in beats of the track.</summary>
+    public int At(float beat) => (int)MathF.Round((beat - originBeat) * beatFrames);
+
+    /// <summary>Seconds of a length in beats.</summary>
+    public float Seconds(float beats) => beats * BeatSeconds;
+}

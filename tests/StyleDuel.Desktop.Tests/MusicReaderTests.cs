@@ -1,0 +1,86 @@
+using StyleDuel.Desktop.Audio;
+using StyleDuel.Engine.Audio;
+
+namespace StyleDuel.Desktop.Tests;
+
+/// <summary>How music reaches the stream: loop point, fade-in at the start, fade-out on stop.</summary>
+public class MusicReaderTests
+{
+    private const int Rate = 44100;
+
+    private static AudioClip Steady(float level, int frames, int loopStart = 0) =>
+        new("steady", Enumerable.Repeat(level, frames).ToArray()) { isMusic = true, loopStart = loopStart };
+
+    private static short[] Read(MusicReader reader, int frames)
+    {
+        var chunk = new short[frames];
+        reader.Read(chunk);
+        return chunk;
+    }
+
+    private static int MaxStep(short[] s)
+    {
+        int max = 0;
+        for (int i = 1; i < s.Length; i++) max = Math.Max(max, Math.Abs(s[i] - s[i - 1]));
+        return max;
+    }
+
+    [Fact]
+    public void Start_fades_in_over_15_ms_without_a_jump()
+    {
+        var out_ = Read(new MusicReader(Steady(0.5f, Rate), loop: true), 2000);
+        int fade = (int)(MusicReader.FadeInSeconds * Rate);
+        Assert.Equal(0, out_[0]);
+        Assert.InRange(out_[fade / 2], 16383 / 2 - 200, 16383 / 2 + 200);
+        Assert.Equal(Pcm16.Convert(0.5f), out_[fade + 1]);
+        // A straight start would jump by half of full scale; the fade moves in steps under 2 % of it.
+        Assert.True(MaxStep(out_) < 100, $"largest step {MaxStep(out_)}");
+    }
+
+    [Fact]
+    public void Stop_fades_out_over_80_ms_then_reads_silence()
+    {
+        var reader = new MusicReader(Steady(0.5f, Rate), loop: true);
+        Read(reader, 2000);
+        reader.BeginFadeOut();
+        int fade = (int)(MusicReader.FadeOutSeconds * Rate);
+        var out_ = Read(reader, fade + 500);
+        Assert.Equal(Pcm16.Convert(0.5f), out_[0]);
+        Assert.True(MaxStep(out_) < 100, $"largest step {MaxStep(out_)}");
+        Assert.All(out_[fade..], s => Assert.Equal(0, s));
+        Assert.True(reader.Ended);
+    }
+
+    [Fact]
+    public void Looping_returns_to_the_loop_start_so_an_intro_plays_once()
+    {
+        // Frame i holds i / 1000: an intro of 300 frames, then a loop of 700.
+        var samples = Enumerable.Range(0, 1000).Select(i => i / 1000f).ToArray();
+        var clip = new AudioClip("ramp", samples) { isMusic = true, loopStart = 300 };
+        var reader = new MusicReader(clip, loop: true);
+        Read(reader, 1000);
+        var next = Read(reader, 800);
+        Assert.Equal(Pcm16.Convert(0.3f), next[0]);
+        Assert.Equal(Pcm16.Convert(0.999f), next[699]);
+        Assert.Equal(Pcm16.Convert(0.3f), next[700]);
+        Assert.False(reader.Ended);
+    }
+
+    [Fact]
+    public void A_clip_played_once_ends_with_silence()
+    {
+        var reader = new MusicReader(Steady(0.25f, 1000), loop: false);
+        var out_ = Read(reader, 1500);
+        Assert.Equal(Pcm16.Convert(0.25f), out_[999]);
+        Assert.All(out_[1000..], s => Assert.Equal(0, s));
+        Assert.True(reader.Ended);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1000)]
+    public void A_loop_start_outside_the_clip_is_refused(int loopStart)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => Steady(0.1f, 1000, loopStart));
+    }
+}
