@@ -30,7 +30,7 @@ public sealed partial class GameManager
         var bank = soundManager.instance;
         if (bank != null)
         {
-            if (bank.gamePlayMusic) { bank.gamePlayMusic!.loop = true; bank.gamePlayMusic.Play(); }
+            if (bank.gamePlayMusic) bank.PlayMusic(bank.gamePlayMusic!);
             if (bank.mainMenuMusic) bank.mainMenuMusic!.Stop();
         }
         ShowObjectives();

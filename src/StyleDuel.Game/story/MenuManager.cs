@@ -61,7 +61,7 @@ public sealed partial class MenuManager : MonoBehaviour
         var bank = soundManager.instance;
         if (bank != null)
         {
-            if (bank.mainMenuMusic) { bank.mainMenuMusic!.loop = true; bank.mainMenuMusic.Play(); }
+            if (bank.mainMenuMusic) bank.PlayMusic(bank.mainMenuMusic!);
             if (bank.gamePlayMusic) bank.gamePlayMusic!.Stop();
         }
         if (StoryAdverts.Online)

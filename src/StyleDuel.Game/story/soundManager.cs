@@ -23,6 +23,17 @@ public sealed class soundManager : MonoBehaviour
     public AudioSource? sliderSound;
     /// <summary>True while the application is in the foreground.</summary>
     public bool infOREGROUND = true;
+    /// <summary>Gives a music source without a clip its clip when it first plays: music takes a while to
+    /// synthesise, so the story opens without waiting for it. Null when the sources carry their clips.</summary>
+    public Func<AudioSource, AudioClip?>? musicFor;
+
+    /// <summary>Plays a music source from its start, looping.</summary>
+    public void PlayMusic(AudioSource source)
+    {
+        if (source.clip == null && musicFor != null) source.clip = musicFor(source);
+        source.loop = true;
+        source.Play();
+    }
 
     protected override void Awake()
     {

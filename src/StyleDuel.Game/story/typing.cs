@@ -69,11 +69,7 @@ public sealed class typing : MonoBehaviour
         switch (bg)
         {
             case MusicPage:
-                if (soundManager.instance?.mainMenuMusic is { } music && music)
-                {
-                    music.loop = true;
-                    music.Play();
-                }
+                if (soundManager.instance is { } bank && bank.mainMenuMusic is { } music && music) bank.PlayMusic(music);
                 yield return new WaitForSeconds(1f);
                 break;
             case PlanePage:

@@ -1,5 +1,6 @@
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.UI;
+using StyleDuel.Game.Content.Sound;
 using StyleDuel.Game.Platform;
 using StyleDuel.Game.Story;
 using Xunit;
@@ -183,6 +184,16 @@ public class StoryMenuTests
         Assert.Equal(0.25f, bank.gamePlayMusic!.volume);
         Assert.Equal(0.5f, bank.itemClick!.volume);
         Assert.Equal(0.5f, bank.levelComplete!.volume);
+    }
+
+    [Fact]
+    public void MenuMusic_GetsItsClipWhenItFirstPlays_SoTheStoryOpensWithoutWaitingForIt()
+    {
+        using var h = new StoryHost("MainMenu");
+        var bank = soundManager.instance!;
+        Assert.True(bank.mainMenuMusic!.isPlaying);
+        Assert.Same(SoundBank.MenuMusicClip, bank.mainMenuMusic.clip);
+        Assert.Null(bank.gamePlayMusic!.clip);
     }
 
     [Fact]

@@ -25,6 +25,9 @@ internal static class StoryServices
     {
         var go = new GameObject("SoundBank");
         var bank = go.AddComponent<soundManager>();
+        // The music is made on worker threads meanwhile and bound when it first plays.
+        SoundBank.Prepare();
+        bank.musicFor = s => s == bank.mainMenuMusic ? SoundBank.MenuMusicClip : SoundBank.MatchMusicClip;
         AudioSource Source(string name, AudioClip? clip, bool loop = false)
         {
             var s = new GameObject(name, go.transform).AddComponent<AudioSource>();
@@ -33,7 +36,7 @@ internal static class StoryServices
             return s;
         }
         bank.mysteryBox = Source("MysteryBox", StorySounds.MysteryFound);
-        bank.mainMenuMusic = Source("MainMenuMusic", SoundBank.MenuMusicClip, loop: true);
+        bank.mainMenuMusic = Source("MainMenuMusic", null, loop: true);
         bank.backButtonClick = Source("BackButtonClick", SoundBank.RemoveClip);
         bank.forwardButtonClick = Source("ForwardButtonClick", SoundBank.ClickClip);
         bank.previewWindow = Source("PreviewWindow", null);
@@ -42,7 +45,7 @@ internal static class StoryServices
         bank.chapterUnlock = Source("ChapterUnlock", SoundBank.CoinsCollectClip);
         bank.levelComplete = Source("LevelComplete", SoundBank.WinFanfareClip);
         bank.makeupTool = Source("MakeupTool", SoundBank.WhooshClip);
-        bank.gamePlayMusic = Source("GamePlayMusic", SoundBank.MatchMusicClip, loop: true);
+        bank.gamePlayMusic = Source("GamePlayMusic", null, loop: true);
         bank.sliderSound = Source("SliderSound", SoundBank.CountdownTickClip);
     }
 }
