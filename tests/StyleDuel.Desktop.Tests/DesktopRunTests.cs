@@ -96,6 +96,26 @@ public class DesktopRunTests
     }
 
     [Fact]
+    public void StoryOptionStartsTheStoryScenes()
+    {
+        using var dir = new TempDir();
+        var result = DesktopProcess.RunGame(["--story", "--headless", "--frames", "120", "--data-dir", dir.Root, "--offline"], Timeout);
+        Assert.True(result.exitCode == 0, result.stdout + result.stderr);
+        Assert.Contains("scene loaded: Story/Scene/Splash", result.stderr);
+        Assert.Contains("scene loaded: Story/Scene/MainMenu", result.stderr);
+        Assert.Contains("headless frames=120 errors=0", result.stdout);
+    }
+
+    [Fact]
+    public void StoryAutoplayPlaysLevelsHeadless()
+    {
+        using var dir = new TempDir();
+        var result = DesktopProcess.RunGame(["--story", "--headless", "--autoplay", "2", "--seed", "3", "--data-dir", dir.Root], Timeout);
+        Assert.True(result.exitCode == 0, result.stdout + result.stderr);
+        Assert.Matches(@"autoplay matches=2 .*errors=0 ", result.stdout);
+    }
+
+    [Fact]
     public void UnknownOptionsAreRejected()
     {
         var result = DesktopProcess.RunGame(["--no-such-flag"], Timeout);

@@ -24,6 +24,7 @@ public class HostOptionsParserTests
         { "--ads instant", new HostOptions { Ads = "instant" } },
         { "--ads-settings /tmp/a.json --ads-fill 0.25 --ads-latency 3", new HostOptions { AdsSettings = "/tmp/a.json", AdsFill = 0.25, AdsLatency = 3 } },
         { "--ads-load-fail=1 --ads-show-fail 0", new HostOptions { AdsLoadFailures = 1, AdsShowFailures = 0 } },
+        { "--story --headless --frames 5", new HostOptions { Story = true, Headless = true, Frames = 5 } },
     };
 
     [Theory]

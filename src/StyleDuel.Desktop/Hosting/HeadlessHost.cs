@@ -25,7 +25,9 @@ public static class HeadlessHost
             if (options.InjectFault is { } fault) FaultInjector.Install(engine, fault);
             if (options.Autoplay is int duels)
             {
-                Console.WriteLine(Game.Tools.Autoplay.Run(runner, duels, options.Seed ?? 7, MonotonicTime.Seconds));
+                Console.WriteLine(options.Story
+                    ? Game.Tools.StoryAutoplay.Run(runner, duels, options.Seed ?? 7, MonotonicTime.Seconds)
+                    : Game.Tools.Autoplay.Run(runner, duels, options.Seed ?? 7, MonotonicTime.Seconds));
                 if (!engine.application.hasQuit) engine.Quit();
                 return engine.log.errorCount == 0 ? 0 : 1;
             }

@@ -51,4 +51,6 @@ public sealed record HostOptions
     public float? Scale { get; init; }
     /// <summary>Development: make the game fail in this way, to try the crash handling ("frame" or "thread").</summary>
     public string? InjectFault { get; init; }
+    /// <summary>Start the story mode's scene list instead of the duel's.</summary>
+    public bool Story { get; init; }
 }

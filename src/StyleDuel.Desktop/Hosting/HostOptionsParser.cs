@@ -36,7 +36,7 @@ public static class HostOptionsParser
             (o, _) => o with { BenchEngine = true }),
         new("--help", null, "show this help", (o, _) => o with { Help = true }),
         // Tooling flags from other areas go here.
-        new("--autoplay", "N", "play N duels by tapping real buttons (with --headless: as fast as possible), print a summary",
+        new("--autoplay", "N", "play N duels (with --story: N story levels) by tapping real buttons (with --headless: as fast as possible), print a summary",
             (o, v) => o with { Autoplay = Int(v, 1, 1_000_000, "--autoplay") }),
         new("--contact-sheet", "DIR", "write the art contact sheets as PNG files into DIR, then exit",
             (o, v) => o with { ContactSheet = PathArg(v, "--contact-sheet") }),
@@ -53,6 +53,8 @@ public static class HostOptionsParser
             (o, v) => o with { WriteIcons = PathArg(v, "--write-icons") }),
         new("--inject-fault", "KIND", "development: fail on purpose to try the crash report (frame: in a behaviour's frame; thread: on a worker)",
             (o, v) => o with { InjectFault = Fault(v) }),
+        new("--story", null, "start the story mode (its own splash, menu, levels and make-up) instead of the duel",
+            (o, _) => o with { Story = true }),
     ];
 
     /// <summary>Parses <paramref name="args"/>; on failure returns null and a message naming the bad argument.</summary>

@@ -9,6 +9,7 @@ using StyleDuel.Engine.Text;
 using StyleDuel.Game.Content.Levels;
 using StyleDuel.Game.Content.Scenes;
 using StyleDuel.Game.Platform;
+using StyleDuel.Game.Content.Scenes.Story;
 
 namespace StyleDuel.Desktop.Hosting;
 
@@ -31,6 +32,8 @@ public static class HostSetup
             seed = options.Seed ?? EngineRandom.SeedFrom(clock),
             clock = clock,
             scenes = GameScenes.CreateDuelRegistry().Add(TestCardScene.Name, TestCardScene.Build),
+            sceneRegistries = [StoryScenes.CreateRegistry()],
+            startRegistry = options.Story ? StoryScenes.Registry : GameScenes.Duel,
             audioBackend = audio,
             font = LoadFont(),
         });
@@ -64,7 +67,7 @@ public static class HostSetup
     /// <summary>Loads the scene named on the command line, or the game's first scene; false (logged) when unknown.</summary>
     public static bool LoadFirstScene(GameEngine engine, HostOptions options)
     {
-        string name = options.Scene ?? GameScenes.FirstScene;
+        string name = options.Scene ?? (options.Story ? StoryScenes.FirstScene : GameScenes.FirstScene);
         if (engine.scenes.registry.Find(name) == null)
         {
             var known = string.Join(", ", engine.scenes.registry.entries.Select(e => e.name));

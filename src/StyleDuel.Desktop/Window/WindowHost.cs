@@ -145,9 +145,9 @@ public sealed partial class WindowHost
         var clock = new FrameClock();
         var activity = new WindowActivity(engine, s.audio);
         var pictures = new PictureKey(engine, s.host, XdgPaths.PicturesDir(_options.DataDir));
-        var autoplay = _options.Autoplay is int duels
-            ? new AutoplayDriver(engine, new Game.Tools.Autoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null)
-            : null;
+        Action? autoplay = _options.Autoplay is not int duels ? null
+            : _options.Story ? new StoryAutoplayDriver(engine, new Game.Tools.StoryAutoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null).BeforeTick
+            : new AutoplayDriver(engine, new Game.Tools.Autoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null).BeforeTick;
         for (int frame = 0; frame < frames; frame++)
         {
             clock.BeginFrame();
@@ -166,7 +166,7 @@ public sealed partial class WindowHost
             if (s.keyboard.PictureRequested) pictures.Request();
             s.host.DeliverCaptures();
             float dt = clock.TakeStep();
-            autoplay?.BeforeTick();
+            autoplay?.Invoke();
             engine.Tick(frame == 0 ? 1f / 60f : dt);
             if (engine.application.hasQuit) break;
 

@@ -135,6 +135,45 @@ public static class PrefKeys
     public const string SelectedLevel = "SelectedLevel";
     public const string app_install = "app_install";
     public const string TutorialStarted = "TutorialStarted";
+    // ---- Story mode: menu, level and chapter models, dress-up, make-up and result ----
+    public const string PlayerName = "PlayerName";
+    public const string selectedProfilePic = "selectedProfilePic";
+    public const string new_user = "new_user";
+    public const string selectedCharacter = "selectedCharacter";
+    public const string skipCutScene = "skipCutScene";
+    public const string tutorial_menu = "tutorial_menu";
+    public const string music_mus = "music_mus";
+    public const string sound_sfx = "sound_sfx";
+    public const string dressLocked = "dressLocked";
+    public const string dressReward = "dressReward";
+    public const string shoeLocked = "shoeLocked";
+    public const string shoeReward = "shoeReward";
+    public const string className = "className";
+    public const string shoes = "shoes";
+    public const string bags = "bags";
+    public const string necklaces = "necklaces";
+    public const string earrings = "earrings";
+    public const string dresses = "dresses";
+    public const string defaultShirt = "defaultShirt";
+    public const string defaultPant = "defaultPant";
+    public const string selectedObject = "selectedObject";
+    public const string lipstick = "lipstick";
+    public const string foundation = "foundation";
+    public const string eyeLiners = "eyeLiners";
+    public const string eyeLashes = "eyeLashes";
+    public const string eyeShadow = "eyeShadow";
+    public const string eyeBrows = "eyeBrows";
+    public const string blush = "blush";
+    public const string contour = "contour";
+    public const string lens = "lens";
+    public const string hairs = "hairs";
+    public const string nosepin = "nosepin";
+    public const string lastSelected = "lastSelected";
+    public const string currentPanel = "currentPanel";
+    public const string makeupBtnClicked = "makeupBtnClicked";
+    public const string previewBtnClicked = "previewBtnClicked";
+    public const string randomNumber = "randomNumber";
+    public const string MysteryItemFor = "MysteryItemFor";
 
     // ---- Keys built from parts ----
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
@@ -144,6 +183,9 @@ public static class PrefKeys
 
     /// <summary>"ModelAds&lt;n&gt;": adverts watched toward model n.</summary>
     public static string ModelAds(int n) => "ModelAds" + N(n);
+
+    /// <summary>A story item key: prefix, index in decimal, then the level's or chapter's suffix, with no separator.</summary>
+    public static string StoryItem(string prefix, int index, string suffix) => prefix + N(index) + suffix;
 
     public static string LevelUnlocked(string levelID) => levelUnlocked_ + levelID;
     public static string CarMaxSpeed(string carModel) => carMaxSpeed_ + carModel;
