@@ -24,6 +24,11 @@ public sealed class DrawListRenderer : IDisposable
     private int _width, _height;
     private bool _scissor;
     private int _scX, _scY, _scW, _scH;
+    private int _ox, _oy;
+    private uint _lastTexture;
+
+    /// <summary>What the last <see cref="Draw"/> issued.</summary>
+    public DrawStats lastStats;
 
     public DrawListRenderer(Action<string> log) { _sprites = new SpriteCache(log); }
 
@@ -57,16 +62,35 @@ public sealed class DrawListRenderer : IDisposable
         for (int g = 0; g < t.glyphCount; g++) _glyphs.Ensure(t.glyphs[g].glyph, t.glyphs[g].face, t.glyphs[g].bold, bucket);
     }
 
-    public void Draw(DrawList list)
+    /// <summary>
+    /// Draws the list into the area (<paramref name="originX"/>, <paramref name="originY"/>) of the bound target,
+    /// of the size given to <see cref="Prepare"/>. With <paramref name="clearTarget"/> the whole target is cleared
+    /// to the list's background first, else only that area is filled with it. Everything under the last command
+    /// that hides the whole area (an opaque rectangle or fully opaque sprite) is skipped.
+    /// </summary>
+    public void Draw(DrawList list, int originX = 0, int originY = 0, bool clearTarget = true)
     {
-        Raylib.ClearBackground(Opaque(list.background));
+        _ox = originX; _oy = originY;
+        var items = list.Items;
+        int first = LastCover(items);
+        if (clearTarget) Raylib.ClearBackground(Opaque(list.background));
+        else if (first < 0) Raylib.DrawRectangle(_ox, _oy, _width, _height, Opaque(list.background));
+        bool shifted = _ox != 0 || _oy != 0;
+        if (shifted)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(_ox, _oy, 0);
+        }
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _scissor = false;
-        var items = list.Items;
-        for (int i = 0; i < items.Length; i++)
+        _lastTexture = 0;
+        lastStats = default;
+        for (int i = Math.Max(0, first); i < items.Length; i++)
         {
             ref readonly var c = ref items[i];
             if (!SetClip(c.clip)) continue;
+            lastStats.commands++;
             switch (c.kind)
             {
                 case DrawKind.Text: if (c.text != null) DrawText(c); break;
@@ -78,6 +102,32 @@ public sealed class DrawListRenderer : IDisposable
         }
         if (_scissor) Raylib.EndScissorMode();
         Raylib.EndBlendMode();
+        if (shifted)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.PopMatrix();
+        }
+    }
+
+    /// <summary>Index of the last command that hides the whole area, or -1.</summary>
+    private int LastCover(ReadOnlySpan<DrawCommand> items)
+    {
+        for (int i = items.Length - 1; i >= 0; i--)
+            if (Covers(items[i])) return i;
+        return -1;
+    }
+
+    /// <summary>True when the command paints every pixel of the area opaquely: an upright, unfilled, opaque
+    /// rectangle or fully opaque sprite whose quad and clip both reach past every edge.</summary>
+    private bool Covers(in DrawCommand c)
+    {
+        if (c.kind == DrawKind.Text || c.rotation != 0f || c.fill != FillMethod.None || Byte(c.color.a) != 255) return false;
+        if (c.kind == DrawKind.Sprite && c.sprite != null && !_sprites.IsOpaque(c.sprite)) return false;
+        const float Slack = 0.01f;
+        var d = c.dest;
+        if (d.x * _sx > Slack || d.y * _sy > Slack || d.xMax * _sx < _width - Slack || d.yMax * _sy < _height - Slack) return false;
+        var k = c.clip;
+        return MathF.Round(k.x * _sx) <= 0 && MathF.Round(k.y * _sy) <= 0 && MathF.Round(k.xMax * _sx) >= _width && MathF.Round(k.yMax * _sy) >= _height;
     }
 
     /// <summary>Applies a command's clip as a scissor (changing it only when it differs); false when nothing shows.</summary>
@@ -89,13 +139,14 @@ public sealed class DrawListRenderer : IDisposable
         bool full = x0 == 0 && y0 == 0 && x1 == _width && y1 == _height;
         if (full)
         {
-            if (_scissor) { Raylib.EndScissorMode(); _scissor = false; }
+            if (_scissor) { Raylib.EndScissorMode(); _scissor = false; lastStats.clipChanges++; }
             return true;
         }
         if (_scissor && x0 == _scX && y0 == _scY && x1 - x0 == _scW && y1 - y0 == _scH) return true;
         if (_scissor) Raylib.EndScissorMode();
+        lastStats.clipChanges++;
         _scX = x0; _scY = y0; _scW = x1 - x0; _scH = y1 - y0;
-        Raylib.BeginScissorMode(_scX, _scY, _scW, _scH);
+        Raylib.BeginScissorMode(_scX + _ox, _scY + _oy, _scW, _scH);
         _scissor = true;
         return true;
     }
@@ -105,6 +156,7 @@ public sealed class DrawListRenderer : IDisposable
     {
         var tint = Premultiplied(c.color);
         var d = c.dest;
+        Count(texId == 0 ? 1 : texId, d.width * d.height * _sx * _sy);
         if (c.fill == FillMethod.Radial360) { DrawRadial(c, texId, tint); return; }
         // Visible part of the quad in its own 0..1 space.
         float u0 = 0, u1 = 1, v0 = 0, v1 = 1;
@@ -197,6 +249,7 @@ public sealed class DrawListRenderer : IDisposable
             var src = new Rectangle(slot.X, slot.Y, slot.Width, slot.Height);
             float qx = ox + slot.Left * k, qy = oy + slot.Top * k, qw = slot.Width * k, qh = slot.Height * k;
             var page = _glyphs.Page(slot.Page);
+            Count(page.Id, qw * qh);
             if (upright)
             {
                 Raylib.DrawTexturePro(page, src, new Rectangle(qx, qy, qw, qh), Vector2.Zero, 0f, tint);
@@ -208,6 +261,12 @@ public sealed class DrawListRenderer : IDisposable
             float cx = rx + lx * cos - ly * sin, cy = ry + lx * sin + ly * cos;
             Raylib.DrawTexturePro(page, src, new Rectangle(cx, cy, qw, qh), Vector2.Zero, c.rotation, tint);
         }
+    }
+
+    private void Count(uint texture, double pixels)
+    {
+        if (texture != _lastTexture) { lastStats.textureChanges++; _lastTexture = texture; }
+        lastStats.fill += pixels / Math.Max(1, _width * _height);
     }
 
     private static RColor Premultiplied(EColor c)

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Raylib_cs;
+using SkiaSharp;
 using StyleDuel.Engine.Rendering;
 
 namespace StyleDuel.Desktop.Rendering;
@@ -143,6 +144,7 @@ public sealed unsafe class SpriteCache : IDisposable
         else TextureCount++;
         e.texture = tex;
         e.hasTexture = true;
+        e.opaque = job.opaque;
         e.bucket = job.bucket;
     }
 
@@ -152,13 +154,36 @@ public sealed unsafe class SpriteCache : IDisposable
         {
             foreach (var job in _jobs.GetConsumingEnumerable())
             {
-                try { job.bitmap = job.target.sprite.Rasterize(BucketScale(job.bucket)); }
+                try
+                {
+                    job.bitmap = job.target.sprite.Rasterize(BucketScale(job.bucket));
+                    job.opaque = IsOpaque(job.bitmap);
+                }
                 catch (Exception ex) { job.error = ex; }
                 _done.Enqueue(job);
                 _doneSignal.Release();
             }
         }
         catch (ObjectDisposedException) { }
+    }
+
+    /// <summary>True when the sprite's current texture is fully opaque.</summary>
+    public bool IsOpaque(Sprite sprite) => _entries.TryGetValue(sprite.key, out var e) && e.hasTexture && e.opaque;
+
+    /// <summary>True when no pixel of the RGBA bitmap lets anything through.</summary>
+    public static bool IsOpaque(SKBitmap bmp)
+    {
+        if (bmp.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888) || bmp.AlphaType == SKAlphaType.Unknown) return false;
+        if (bmp.AlphaType == SKAlphaType.Opaque) return true;
+        byte* row = (byte*)bmp.GetPixels();
+        if (row == null) return false;
+        for (int y = 0; y < bmp.Height; y++, row += bmp.RowBytes)
+        {
+            uint* px = (uint*)row;
+            // Alpha is the top byte of each little-endian pixel in both byte orders.
+            for (int x = 0; x < bmp.Width; x++) if (px[x] < 0xFF000000u) return false;
+        }
+        return true;
     }
 
     public void Dispose()

@@ -136,6 +136,7 @@ public sealed partial class WindowHost
         bool benchRun = _options.Bench;
         int frames = _options.Frames ?? int.MaxValue;
         var bench = benchRun ? new BenchRecorder(Math.Min(frames, 100_000)) : null;
+        var phases = bench?.phases;
         var screenshot = _options.Screenshot is { } path ? new ScreenshotRequest(path) : null;
         int exitCode = 0;
         int fps = -1;
@@ -145,15 +146,27 @@ public sealed partial class WindowHost
         var clock = new FrameClock();
         var activity = new WindowActivity(engine, s.audio);
         var pictures = new PictureKey(engine, s.host, XdgPaths.PicturesDir(_options.DataDir));
-        Action? autoplay = _options.Autoplay is not int duels ? null
-            : _options.Story ? new StoryAutoplayDriver(engine, new Game.Tools.StoryAutoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null).BeforeTick
-            : new AutoplayDriver(engine, new Game.Tools.Autoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null).BeforeTick;
+        AutoplayDriver? duels = null;
+        StoryAutoplayDriver? levels = null;
+        if (_options.Autoplay is int count)
+        {
+            if (_options.Story) levels = new StoryAutoplayDriver(engine, new Game.Tools.StoryAutoplay(engine, count, _options.Seed ?? 7), quitWhenDone: _options.Frames == null);
+            else duels = new AutoplayDriver(engine, new Game.Tools.Autoplay(engine, count, _options.Seed ?? 7), quitWhenDone: _options.Frames == null);
+        }
+        Action? autoplay = duels != null ? duels.BeforeTick : levels != null ? levels.BeforeTick : null;
+        int playedSeen = 0, frameNow = 0;
+        if (bench != null)
+        {
+            engine.phaseStarted = phases!.EngineEntered;
+            engine.scenes.sceneLoaded += (_, _) => bench.SceneLoaded(frameNow);
+        }
         for (int frame = 0; frame < frames; frame++)
         {
+            frameNow = frame;
             clock.BeginFrame();
             eviction.FrameStarting(frame);
             bool lastFrame = frame == frames - 1;
-            bench?.FrameStarting(lastFrame);
+            bench?.FrameStarting(frame, engine, s.renderer.sprites.Pending == 0);
             s.renderer.sprites.BeginFrame(frame);
             eviction.EvictIfDue(frame);
             if (Raylib.WindowShouldClose() || _stopRequested) { s.pointer.Cancel(engine.input); engine.Quit(); break; }
@@ -167,15 +180,19 @@ public sealed partial class WindowHost
             s.host.DeliverCaptures();
             float dt = clock.TakeStep();
             autoplay?.Invoke();
+            phases?.Enter(BenchPhase.Update);
             engine.Tick(frame == 0 ? 1f / 60f : dt);
             if (engine.application.hasQuit) break;
 
+            phases?.Enter(BenchPhase.Prepare);
             if (s.host.HasPendingCaptures) DrawCapture(s, readCapture);
-            var shot = DrawFrame(s, readPixels, box, screenW, frame, lastFrame ? screenshot : null);
-            bench?.FrameShown(frame, clock.FrameMilliseconds());
+            var shot = DrawFrame(s, readPixels, box, screenW, frame, lastFrame ? screenshot : null, phases);
+            bench?.Drawn(s.renderer.lastStats);
+            bench?.FrameShown(frame, clock.FrameMilliseconds(), engine, lastFrame && screenshot != null);
+            int played = duels?.played ?? levels?.played ?? 0;
+            if (played != playedSeen) { playedSeen = played; bench?.DuelFinished(); }
             if (lastFrame && screenshot != null && !screenshot.Save(engine, shot)) exitCode = 1;
         }
-        bench?.LoopEnded();
         s.host.DeliverCaptures(wait: true);
         if (!engine.application.hasQuit) engine.Quit();
         bench?.Report(engine);

@@ -7,35 +7,52 @@ namespace StyleDuel.Desktop.Window;
 
 public sealed partial class WindowHost
 {
-    /// <summary>Draws the engine's draw list into the canvas texture and shows it letterboxed. With a
-    /// <paramref name="screenshot"/> due this frame, returns the canvas as read back inside the frame.</summary>
+    /// <summary>Draws the engine's draw list and shows it letterboxed: straight into the window when the canvas
+    /// covers the letterbox pixel for pixel, else into the canvas texture, which is then scaled into the letterbox.
+    /// With a <paramref name="screenshot"/> due this frame, draws through the texture and returns the canvas as read
+    /// back inside the frame.</summary>
     private static CanvasPixels? DrawFrame(WindowSession s, Func<CanvasPixels?> readPixels, in Letterbox box, int screenW, int frame,
-        ScreenshotRequest? screenshot)
+        ScreenshotRequest? screenshot, FramePhaseTimer? phases)
     {
         var engine = s.engine;
         var renderer = s.renderer;
         var target = s.target;
         // HiDPI: the framebuffer may have more pixels than the window has screen units.
-        float density = screenW > 0 ? Raylib.GetRenderWidth() / (float)screenW : 1f;
+        int renderW = Raylib.GetRenderWidth();
+        float density = screenW > 0 ? renderW / (float)screenW : 1f;
         var (rtW, rtH) = TargetSize(box, density, engine.application);
-        target.Ensure(rtW, rtH);
+        // Drawing straight into the window saves a whole-canvas copy each frame.
+        bool direct = screenshot == null && renderW == screenW && rtW == box.Width && rtH == box.Height;
         float sx = rtW / Letterbox.ReferenceWidth, sy = rtH / Letterbox.ReferenceHeight;
         // Pictures and the first frame should show every sprite, so wait for their rasterisation.
         renderer.Prepare(engine.drawList, sx, sy, rtW, rtH);
         if (frame == 0) renderer.sprites.WaitForPending(400);
         else if (s.host.HasPendingCaptures || screenshot != null) renderer.sprites.WaitForPending(10_000);
 
+        phases?.Enter(BenchPhase.Submit);
         Raylib.BeginDrawing();
-        Raylib.BeginTextureMode(target.Texture);
-        renderer.Draw(engine.drawList);
-        Raylib.EndTextureMode();
-        s.host.CompleteCaptures(readPixels);
-        // The final picture is read back now, inside the frame, and encoded after the frame's timing.
-        var pixels = screenshot?.Capture(target);
-        Raylib.ClearBackground(BarColor);
-        var tex = target.Texture.Texture;
-        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height),
-            new Rectangle(box.X, box.Y, box.Width, box.Height), System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        CanvasPixels? pixels = null;
+        if (direct)
+        {
+            bool bars = box.X > 0 || box.Y > 0 || box.Width < screenW || box.Height < Raylib.GetScreenHeight();
+            if (bars) Raylib.ClearBackground(BarColor);
+            renderer.Draw(engine.drawList, box.X, box.Y, clearTarget: !bars);
+        }
+        else
+        {
+            target.Ensure(rtW, rtH);
+            Raylib.BeginTextureMode(target.Texture);
+            renderer.Draw(engine.drawList);
+            Raylib.EndTextureMode();
+            s.host.CompleteCaptures(readPixels);
+            // The final picture is read back now, inside the frame, and encoded after the frame's timing.
+            pixels = screenshot?.Capture(target);
+            Raylib.ClearBackground(BarColor);
+            var tex = target.Texture.Texture;
+            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height),
+                new Rectangle(box.X, box.Y, box.Width, box.Height), System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        }
+        phases?.Enter(BenchPhase.Swap);
         Raylib.EndDrawing();
         return pixels;
     }
