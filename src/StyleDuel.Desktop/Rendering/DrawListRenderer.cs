@@ -18,8 +18,9 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Milliseconds per frame spent uploading finished sprite rasterisations.</summary>
     public double uploadBudgetMs = 4;
 
+    private readonly AtlasPages _atlas = new();
     private readonly SpriteCache _sprites;
-    private readonly GlyphAtlas _glyphs = new();
+    private readonly GlyphAtlas _glyphs;
     private float _sx = 1, _sy = 1;
     private int _width, _height;
     private bool _scissor;
@@ -30,10 +31,29 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>What the last <see cref="Draw"/> issued.</summary>
     public DrawStats lastStats;
 
-    public DrawListRenderer(Action<string> log) { _sprites = new SpriteCache(log); }
+    public DrawListRenderer(Action<string> log)
+    {
+        _sprites = new SpriteCache(log, _atlas);
+        _glyphs = new GlyphAtlas(_atlas);
+    }
 
     public SpriteCache sprites => _sprites;
     public GlyphAtlas glyphs => _glyphs;
+    public AtlasPages atlas => _atlas;
+
+    /// <summary>Numbers the frame, for the sprite and glyph caches' eviction.</summary>
+    public void BeginFrame(int frame)
+    {
+        _sprites.BeginFrame(frame);
+        _glyphs.BeginFrame(frame);
+    }
+
+    /// <summary>Gives back the sprites and glyphs not drawn since <paramref name="frame"/>.</summary>
+    public void EvictUnusedSince(int frame)
+    {
+        _sprites.EvictUnusedSince(frame);
+        _glyphs.EvictUnusedSince(frame);
+    }
 
     public void Prepare(DrawList list, float sx, float sy, int width, int height)
     {
@@ -95,9 +115,9 @@ public sealed class DrawListRenderer : IDisposable
             {
                 case DrawKind.Text: if (c.text != null) DrawText(c); break;
                 case DrawKind.Sprite when c.sprite != null:
-                    if (_sprites.TryGet(c.sprite, c.dest.width * _sx, c.dest.height * _sy, out var tex)) DrawTextured(c, tex, tex.Id);
+                    if (_sprites.TryGet(c.sprite, c.dest.width * _sx, c.dest.height * _sy, out var image)) DrawTextured(c, image);
                     break;
-                default: DrawTextured(c, default, 0); break;
+                default: DrawTextured(c, White()); break;
             }
         }
         if (_scissor) Raylib.EndScissorMode();
@@ -151,13 +171,23 @@ public sealed class DrawListRenderer : IDisposable
         return true;
     }
 
-    /// <summary>A sprite (texture id non-zero) or plain rectangle, with flips, fills and rotation.</summary>
-    private void DrawTextured(in DrawCommand c, Texture2D tex, uint texId)
+    /// <summary>The white block of the page bound last (or of any page), so a plain rectangle needs no texture
+    /// change; none while there are no pages.</summary>
+    private SpriteImage White()
+    {
+        int page = _atlas.IsPage(_lastTexture, out int bound) ? bound : _atlas.AnyPage();
+        return page < 0 ? default : new SpriteImage(_atlas.Texture(page), AtlasPages.WhiteSource);
+    }
+
+    /// <summary>A picture (a sprite, or a page's white block for a plain rectangle), with flips, fills and rotation;
+    /// without a texture, a plain rectangle of the graphics library's own.</summary>
+    private void DrawTextured(in DrawCommand c, in SpriteImage image)
     {
         var tint = Premultiplied(c.color);
         var d = c.dest;
-        Count(texId == 0 ? 1 : texId, d.width * d.height * _sx * _sy);
-        if (c.fill == FillMethod.Radial360) { DrawRadial(c, texId, tint); return; }
+        var tex = image.Texture;
+        Count(tex.Id == 0 ? 1 : tex.Id, d.width * d.height * _sx * _sy);
+        if (c.fill == FillMethod.Radial360) { DrawRadial(c, image, tint); return; }
         // Visible part of the quad in its own 0..1 space.
         float u0 = 0, u1 = 1, v0 = 0, v1 = 1;
         if (c.fill == FillMethod.Horizontal)
@@ -172,7 +202,7 @@ public sealed class DrawListRenderer : IDisposable
         var part = new RectF(d.x + d.width * u0, d.y + d.height * v0, d.width * (u1 - u0), d.height * (v1 - v0));
         var dst = new Rectangle(c.originX * _sx, c.originY * _sy, part.width * _sx, part.height * _sy);
         var origin = new Vector2((c.originX - part.x) * _sx, (c.originY - part.y) * _sy);
-        if (texId == 0)
+        if (tex.Id == 0)
         {
             Raylib.DrawRectanglePro(dst, origin, c.rotation, tint);
             return;
@@ -180,13 +210,14 @@ public sealed class DrawListRenderer : IDisposable
         // Texture space mirrors the quad when flipped; a negative source size makes raylib mirror the samples.
         float tu0 = c.flipX ? 1 - u1 : u0, tu1 = c.flipX ? 1 - u0 : u1;
         float tv0 = c.flipY ? 1 - v1 : v0, tv1 = c.flipY ? 1 - v0 : v1;
-        var src = new Rectangle(tu0 * tex.Width, tv0 * tex.Height, (tu1 - tu0) * tex.Width, (tv1 - tv0) * tex.Height);
+        var s = image.Source;
+        var src = new Rectangle(s.X + tu0 * s.Width, s.Y + tv0 * s.Height, (tu1 - tu0) * s.Width, (tv1 - tv0) * s.Height);
         if (c.flipX) src.Width = -src.Width;
         if (c.flipY) src.Height = -src.Height;
         Raylib.DrawTexturePro(tex, src, dst, origin, c.rotation, tint);
     }
 
-    private void DrawRadial(in DrawCommand c, uint texId, RColor tint)
+    private void DrawRadial(in DrawCommand c, in SpriteImage image, RColor tint)
     {
         Span<Vector2> outline = stackalloc Vector2[RadialFill.MaxPoints];
         int n = RadialFill.Outline(c.fillAmount, c.fillInverted, outline);
@@ -197,10 +228,17 @@ public sealed class DrawListRenderer : IDisposable
         Span<Vector2> uv = stackalloc Vector2[RadialFill.MaxPoints + 1];
         Place(new Vector2(0.5f, 0.5f), d, c, cos, sin, out pos[0], out uv[0]);
         for (int i = 0; i < n; i++) Place(outline[i], d, c, cos, sin, out pos[i + 1], out uv[i + 1]);
+        // The picture's rectangle within its texture, in texture coordinates.
+        var tex = image.Texture;
+        var s = image.Source;
+        float tw = Math.Max(1, tex.Width), th = Math.Max(1, tex.Height);
+        var uvAt = new Vector2(s.X / tw, s.Y / th);
+        var uvSize = tex.Id == 0 ? Vector2.One : new Vector2(s.Width / tw, s.Height / th);
+        if (tex.Id == 0) uvAt = Vector2.Zero;
         Rlgl.CheckRenderBatchLimit(3 * (n - 1));
         // Begin first: switching the draw mode resets the batch's texture to the default one.
         Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(texId == 0 ? Rlgl.GetTextureIdDefault() : texId);
+        Rlgl.SetTexture(tex.Id == 0 ? Rlgl.GetTextureIdDefault() : tex.Id);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (int i = 1; i < n; i++)
         {
@@ -209,7 +247,7 @@ public sealed class DrawListRenderer : IDisposable
             var b = pos[i + 1] - pos[0];
             bool ccw = a.X * b.Y - a.Y * b.X < 0;
             int j = ccw ? i : i + 1, k = ccw ? i + 1 : i;
-            Vertex(pos[0], uv[0]); Vertex(pos[j], uv[j]); Vertex(pos[k], uv[k]);
+            Vertex(pos[0], uvAt + uv[0] * uvSize); Vertex(pos[j], uvAt + uv[j] * uvSize); Vertex(pos[k], uvAt + uv[k] * uvSize);
         }
         Rlgl.SetTexture(0);
         Rlgl.End();
@@ -283,5 +321,6 @@ public sealed class DrawListRenderer : IDisposable
     {
         _sprites.Dispose();
         _glyphs.Dispose();
+        _atlas.Dispose();
     }
 }

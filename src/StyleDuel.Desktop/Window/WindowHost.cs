@@ -142,7 +142,7 @@ public sealed partial class WindowHost
         int fps = -1;
         // Made once: converting the method group in the loop would allocate a delegate every frame.
         Func<CanvasPixels?> readPixels = s.target.ReadPixels, readCapture = s.captureTarget.ReadPixels;
-        var eviction = new SceneTextureEviction(engine.scenes, s.renderer.sprites);
+        var eviction = new SceneTextureEviction(engine.scenes, s.renderer);
         var clock = new FrameClock();
         var activity = new WindowActivity(engine, s.audio);
         var pictures = new PictureKey(engine, s.host, XdgPaths.PicturesDir(_options.DataDir));
@@ -167,7 +167,7 @@ public sealed partial class WindowHost
             eviction.FrameStarting(frame);
             bool lastFrame = frame == frames - 1;
             bench?.FrameStarting(frame, engine, s.renderer.sprites.Pending == 0);
-            s.renderer.sprites.BeginFrame(frame);
+            s.renderer.BeginFrame(frame);
             eviction.EvictIfDue(frame);
             if (Raylib.WindowShouldClose() || _stopRequested) { s.pointer.Cancel(engine.input); engine.Quit(); break; }
 
