@@ -99,6 +99,29 @@ public class RenderingMathsTests
     [InlineData(1025, 0)]
     public void ShelfHeightsComeInClasses(int height, int shelf) => Assert.Equal(shelf, ShelfAllocator.ShelfHeight(height));
 
+    // Pictures of 10×8 pixels: '#' opaque, '+' half transparent, '.' empty.
+    [Theory]
+    [InlineData(new[] { "##########", "##########", "##########", "##########", "##########", "##########", "##########", "##########" }, true, 0, 0, 10, 8)]
+    [InlineData(new[] { "..........", "..........", "....#.....", "..........", "..........", "..........", "..........", ".........." }, false, 2, 0, 7, 5)]
+    [InlineData(new[] { "+.........", "..........", "..........", "..........", "..........", "..........", "..........", ".........+" }, false, 0, 0, 10, 8)]
+    [InlineData(new[] { "..........", "..........", "..........", "......++..", "......##..", "..........", "..........", ".........." }, false, 4, 1, 10, 7)]
+    [InlineData(new[] { "..........", "..........", "..........", "..........", "..........", "..........", "..........", ".........." }, false, 0, 0, 0, 0)]
+    public void CoverageFindsTheVisiblePartWithASamplingMargin(string[] rows, bool opaque, int x0, int y0, int x1, int y1)
+    {
+        const int w = 10, h = 8, stride = w * 4 + 8; // rows padded, as bitmaps may be
+        var pixels = new byte[stride * h];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                byte a = rows[y][x] switch { '#' => 255, '+' => 128, _ => 0 };
+                for (int c = 0; c < 4; c++) pixels[y * stride + x * 4 + c] = a;
+            }
+        var k = PixelCoverage.Scan(pixels, w, h, stride);
+        Assert.Equal(opaque, k.Opaque);
+        Assert.Equal((x0 / (float)w, y0 / (float)h, x1 / (float)w, y1 / (float)h), (k.U0, k.V0, k.U1, k.V1));
+        Assert.Equal(x1 == 0, k.IsEmpty);
+    }
+
     [Theory]
     [InlineData(1f, 0)]
     [InlineData(0.5f, -4)]      // half size is a bucket of its own (a 540×960 window)

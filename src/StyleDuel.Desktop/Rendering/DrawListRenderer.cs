@@ -176,7 +176,7 @@ public sealed class DrawListRenderer : IDisposable
     private SpriteImage White()
     {
         int page = _atlas.IsPage(_lastTexture, out int bound) ? bound : _atlas.AnyPage();
-        return page < 0 ? default : new SpriteImage(_atlas.Texture(page), AtlasPages.WhiteSource);
+        return page < 0 ? default : new SpriteImage(_atlas.Texture(page), AtlasPages.WhiteSource, PixelCoverage.Whole);
     }
 
     /// <summary>A picture (a sprite, or a page's white block for a plain rectangle), with flips, fills and rotation;
@@ -186,8 +186,12 @@ public sealed class DrawListRenderer : IDisposable
         var tint = Premultiplied(c.color);
         var d = c.dest;
         var tex = image.Texture;
-        Count(tex.Id == 0 ? 1 : tex.Id, d.width * d.height * _sx * _sy);
-        if (c.fill == FillMethod.Radial360) { DrawRadial(c, image, tint); return; }
+        if (c.fill == FillMethod.Radial360)
+        {
+            Count(tex.Id == 0 ? 1 : tex.Id, d.width * d.height * _sx * _sy);
+            DrawRadial(c, image, tint);
+            return;
+        }
         // Visible part of the quad in its own 0..1 space.
         float u0 = 0, u1 = 1, v0 = 0, v1 = 1;
         if (c.fill == FillMethod.Horizontal)
@@ -199,6 +203,16 @@ public sealed class DrawListRenderer : IDisposable
             // Vertical fills grow from the bottom; inverted ones from the top.
             if (c.fillInverted) v1 = c.fillAmount; else v0 = 1 - c.fillAmount;
         }
+        if (tex.Id != 0)
+        {
+            // Only the picture's visible part is drawn (seen through the flips): its empty surroundings would
+            // shade pixels for nothing.
+            var k = image.Coverage;
+            u0 = MathF.Max(u0, c.flipX ? 1 - k.U1 : k.U0); u1 = MathF.Min(u1, c.flipX ? 1 - k.U0 : k.U1);
+            v0 = MathF.Max(v0, c.flipY ? 1 - k.V1 : k.V0); v1 = MathF.Min(v1, c.flipY ? 1 - k.V0 : k.V1);
+            if (u1 <= u0 || v1 <= v0) return;
+        }
+        Count(tex.Id == 0 ? 1 : tex.Id, d.width * (u1 - u0) * d.height * (v1 - v0) * _sx * _sy);
         var part = new RectF(d.x + d.width * u0, d.y + d.height * v0, d.width * (u1 - u0), d.height * (v1 - v0));
         var dst = new Rectangle(c.originX * _sx, c.originY * _sy, part.width * _sx, part.height * _sy);
         var origin = new Vector2((c.originX - part.x) * _sx, (c.originY - part.y) * _sy);

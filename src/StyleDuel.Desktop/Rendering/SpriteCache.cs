@@ -99,7 +99,7 @@ public sealed unsafe class SpriteCache : IDisposable
             Interlocked.Increment(ref _pending);
             _jobs.Add(new SpriteRasterJob(e, b));
         }
-        image = new SpriteImage(e.texture, e.source);
+        image = new SpriteImage(e.texture, e.source, e.coverage);
         return e.hasTexture;
     }
 
@@ -164,7 +164,7 @@ public sealed unsafe class SpriteCache : IDisposable
         }
         PixelBytes += (long)bmp.Width * bmp.Height * 4;
         e.hasTexture = true;
-        e.opaque = job.opaque;
+        e.coverage = job.coverage;
         e.bucket = job.bucket;
     }
 
@@ -188,7 +188,7 @@ public sealed unsafe class SpriteCache : IDisposable
                 try
                 {
                     job.bitmap = job.target.sprite.Rasterize(BucketScale(job.bucket));
-                    job.opaque = IsOpaque(job.bitmap);
+                    job.coverage = Coverage(job.bitmap);
                 }
                 catch (Exception ex) { job.error = ex; }
                 _done.Enqueue(job);
@@ -199,22 +199,13 @@ public sealed unsafe class SpriteCache : IDisposable
     }
 
     /// <summary>True when the sprite's current texture is fully opaque.</summary>
-    public bool IsOpaque(Sprite sprite) => _entries.TryGetValue(sprite.key, out var e) && e.hasTexture && e.opaque;
+    public bool IsOpaque(Sprite sprite) => _entries.TryGetValue(sprite.key, out var e) && e.hasTexture && e.coverage.Opaque;
 
-    /// <summary>True when no pixel of the RGBA bitmap lets anything through.</summary>
-    public static bool IsOpaque(SKBitmap bmp)
+    /// <summary>What a 32-bit premultiplied bitmap covers (the whole of it, unscanned, in any other format).</summary>
+    private static PixelCoverage Coverage(SKBitmap bmp)
     {
-        if (bmp.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888) || bmp.AlphaType == SKAlphaType.Unknown) return false;
-        if (bmp.AlphaType == SKAlphaType.Opaque) return true;
-        byte* row = (byte*)bmp.GetPixels();
-        if (row == null) return false;
-        for (int y = 0; y < bmp.Height; y++, row += bmp.RowBytes)
-        {
-            uint* px = (uint*)row;
-            // Alpha is the top byte of each little-endian pixel in both byte orders.
-            for (int x = 0; x < bmp.Width; x++) if (px[x] < 0xFF000000u) return false;
-        }
-        return true;
+        if (bmp.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888) || bmp.AlphaType != SKAlphaType.Premul) return PixelCoverage.Whole;
+        return PixelCoverage.Scan((byte*)bmp.GetPixels(), bmp.Width, bmp.Height, bmp.RowBytes);
     }
 
     public void Dispose()

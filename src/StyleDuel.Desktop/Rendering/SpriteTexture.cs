@@ -20,8 +20,8 @@ internal sealed class SpriteTexture(Sprite sprite)
     /// <summary>Largest bucket asked of the rasteriser so far.</summary>
     public int requested = int.MinValue;
     public bool failed;
-    /// <summary>Every pixel of <see cref="texture"/> is fully opaque (it hides whatever lies under it).</summary>
-    public bool opaque;
+    /// <summary>Whether the picture is fully opaque (it hides whatever lies under it), and its visible part.</summary>
+    public PixelCoverage coverage = PixelCoverage.Whole;
     /// <summary>Frame it was last drawn in.</summary>
     public int lastUsed;
 }
