@@ -27,6 +27,9 @@ public static class Program
             return 0;
         }
         if (options.WriteIcons != null) return ArtTools.WriteIcons(options.WriteIcons);
+        // A window run's sounds are made while the checks run and the window opens.
+        bool windowRun = !options.Headless && options.ContactSheet == null && !options.ArtBench && !options.BenchEngine;
+        var warmup = windowRun && WindowHost.HasDisplay() ? ClipWarmup.Start(options.Scene, options.Story) : null;
         if (StartupChecks.Run(options, Console.Error) is int refused) return refused;
         if (options.ContactSheet != null) return ArtTools.WriteContactSheet(options.ContactSheet, options.Seed ?? 7);
         if (options.ArtBench) return ArtTools.Bench();
@@ -40,6 +43,6 @@ public static class Program
             Console.Error.WriteLine("Run with --headless for a run without a window, or under a virtual display: xvfb-run -a dotnet StyleDuel.Desktop.dll ...");
             return 2;
         }
-        return crash.Run(() => new WindowHost(options, crash).Run());
+        return crash.Run(() => new WindowHost(options, crash, warmup).Run());
     }
 }

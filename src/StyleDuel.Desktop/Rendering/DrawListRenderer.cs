@@ -55,9 +55,17 @@ public sealed class DrawListRenderer : IDisposable
         _glyphs.EvictUnusedSince(frame);
     }
 
-    public void Prepare(DrawList list, float sx, float sy, int width, int height)
+    /// <summary>Sets the target's size and the scale from canvas to target pixels, for what is drawn next.</summary>
+    public void SetTarget(float sx, float sy, int width, int height)
     {
         _sx = sx; _sy = sy; _width = width; _height = height;
+    }
+
+    /// <summary>Sets the target (<see cref="SetTarget"/>), asks for the list's sprites at the size they are shown,
+    /// makes its glyphs, and uploads finished sprites within the budget.</summary>
+    public void Prepare(DrawList list, float sx, float sy, int width, int height)
+    {
+        SetTarget(sx, sy, width, height);
         for (int attempt = 0; attempt < 2; attempt++)
         {
             int generation = _glyphs.Generation;
@@ -82,6 +90,23 @@ public sealed class DrawListRenderer : IDisposable
         for (int g = 0; g < t.glyphCount; g++) _glyphs.Ensure(t.glyphs[g].glyph, t.glyphs[g].face, t.glyphs[g].bold, bucket);
     }
 
+    /// <summary>Makes a text command's glyphs at the current target's scale until the timestamp
+    /// <paramref name="until"/> (<see cref="System.Diagnostics.Stopwatch"/> ticks); true once all of them are there.</summary>
+    public bool TryEnsureGlyphs(in DrawCommand c, long until)
+    {
+        var t = c.text;
+        if (t == null) return true;
+        _glyphs.SetFamily(t.font);
+        int generation = _glyphs.Generation;
+        int bucket = GlyphAtlas.Bucket(t.fontSize * c.scale * _sy);
+        for (int g = 0; g < t.glyphCount; g++)
+        {
+            if (!_glyphs.Ensure(t.glyphs[g].glyph, t.glyphs[g].face, t.glyphs[g].bold, bucket) || generation != _glyphs.Generation) return false;
+            if (System.Diagnostics.Stopwatch.GetTimestamp() > until && g + 1 < t.glyphCount) return false;
+        }
+        return true;
+    }
+
     /// <summary>
     /// Draws the list into the area (<paramref name="originX"/>, <paramref name="originY"/>) of the bound target,
     /// of the size given to <see cref="Prepare"/>. With <paramref name="clearTarget"/> the whole target is cleared
@@ -102,11 +127,38 @@ public sealed class DrawListRenderer : IDisposable
             Rlgl.PushMatrix();
             Rlgl.Translatef(_ox, _oy, 0);
         }
+        lastStats = default;
+        DrawCommands(items, Math.Max(0, first), items.Length, _sprites);
+        if (shifted)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.PopMatrix();
+        }
+    }
+
+    /// <summary>
+    /// Draws commands <paramref name="from"/> up to <paramref name="to"/> of the list into the bound target (sized by
+    /// <see cref="SetTarget"/>), taking sprites from <paramref name="images"/>; with <paramref name="clear"/> the
+    /// target is first cleared to the list's background. A picture can so be drawn over several frames.
+    /// </summary>
+    public void DrawRange(DrawList list, int from, int to, ISpriteImages images, bool clear)
+    {
+        _ox = _oy = 0;
+        if (clear) Raylib.ClearBackground(Opaque(list.background));
+        var items = list.Items;
+        DrawCommands(items, Math.Max(0, from), Math.Min(to, items.Length), images);
+    }
+
+    /// <summary>The first command that shows at the current target's size: everything under the last command that
+    /// hides the whole target is skipped.</summary>
+    public int FirstShown(DrawList list) => Math.Max(0, LastCover(list.Items));
+
+    private void DrawCommands(ReadOnlySpan<DrawCommand> items, int from, int to, ISpriteImages images)
+    {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _scissor = false;
         _lastTexture = 0;
-        lastStats = default;
-        for (int i = Math.Max(0, first); i < items.Length; i++)
+        for (int i = from; i < to; i++)
         {
             ref readonly var c = ref items[i];
             if (!SetClip(c.clip)) continue;
@@ -115,18 +167,13 @@ public sealed class DrawListRenderer : IDisposable
             {
                 case DrawKind.Text: if (c.text != null) DrawText(c); break;
                 case DrawKind.Sprite when c.sprite != null:
-                    if (_sprites.TryGet(c.sprite, c.dest.width * _sx, c.dest.height * _sy, out var image)) DrawTextured(c, image);
+                    if (images.TryGet(c.sprite, c.dest.width * _sx, c.dest.height * _sy, out var image)) DrawTextured(c, image);
                     break;
                 default: DrawTextured(c, White()); break;
             }
         }
         if (_scissor) Raylib.EndScissorMode();
         Raylib.EndBlendMode();
-        if (shifted)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.PopMatrix();
-        }
     }
 
     /// <summary>Index of the last command that hides the whole area, or -1.</summary>

@@ -13,7 +13,7 @@ namespace StyleDuel.Desktop.Rendering;
 /// yet ready draws as nothing (or, when it is shown larger than before, from its smaller picture until the
 /// sharper one arrives). A steady frame uploads and frees nothing. Keyed by <see cref="Sprite.key"/>.
 /// </summary>
-public sealed unsafe class SpriteCache : IDisposable
+public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
 {
     /// <summary>Smallest bucket: 1/64 of the reference size.</summary>
     public const int MinBucket = -24;

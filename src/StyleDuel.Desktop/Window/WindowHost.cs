@@ -24,10 +24,14 @@ public sealed partial class WindowHost
 
     private readonly HostOptions _options;
     private readonly CrashReporter? _crash;
+    private readonly ClipWarmup? _warmup;
     // Set from the signal thread: a polite stop (logout, kill, Ctrl+C) ends the loop like closing the window.
     private volatile bool _stopRequested;
 
-    public WindowHost(HostOptions options, CrashReporter? crash = null) { _options = options; _crash = crash; }
+    public WindowHost(HostOptions options, CrashReporter? crash = null, ClipWarmup? warmup = null)
+    {
+        _options = options; _crash = crash; _warmup = warmup;
+    }
 
     /// <summary>True when an X11 or Wayland display is named in the environment (raylib crashes without one).</summary>
     public static bool HasDisplay() =>
@@ -140,9 +144,8 @@ public sealed partial class WindowHost
         var screenshot = _options.Screenshot is { } path ? new ScreenshotRequest(path) : null;
         int exitCode = 0;
         int fps = -1;
-        // Made once: converting the method group in the loop would allocate a delegate every frame.
-        Func<CanvasPixels?> readPixels = s.target.ReadPixels, readCapture = s.captureTarget.ReadPixels;
         var eviction = new SceneTextureEviction(engine.scenes, s.renderer);
+        var captures = new List<PictureCapture>(2);
         var clock = new FrameClock();
         var activity = new WindowActivity(engine, s.audio);
         var pictures = new PictureKey(engine, s.host, XdgPaths.PicturesDir(_options.DataDir));
@@ -166,7 +169,7 @@ public sealed partial class WindowHost
             clock.BeginFrame();
             eviction.FrameStarting(frame);
             bool lastFrame = frame == frames - 1;
-            bench?.FrameStarting(frame, engine, s.renderer.sprites.Pending == 0);
+            bench?.FrameStarting(frame, engine, s.renderer.sprites.Pending == 0 && captures.Count == 0);
             s.renderer.BeginFrame(frame);
             eviction.EvictIfDue(frame);
             if (Raylib.WindowShouldClose() || _stopRequested) { s.pointer.Cancel(engine.input); engine.Quit(); break; }
@@ -185,13 +188,19 @@ public sealed partial class WindowHost
             if (engine.application.hasQuit) break;
 
             phases?.Enter(BenchPhase.Prepare);
-            if (s.host.HasPendingCaptures) DrawCapture(s, readCapture);
-            var shot = DrawFrame(s, readPixels, box, screenW, frame, lastFrame ? screenshot : null, phases);
+            StepCaptures(s, captures);
+            var shot = DrawFrame(s, box, screenW, frame, lastFrame ? screenshot : null, phases);
             bench?.Drawn(s.renderer.lastStats);
             bench?.FrameShown(frame, clock.FrameMilliseconds(), engine, lastFrame && screenshot != null);
             int played = duels?.played ?? levels?.played ?? 0;
             if (played != playedSeen) { playedSeen = played; bench?.DuelFinished(); }
+            if (frame == 0) _warmup?.Release();
             if (lastFrame && screenshot != null && !screenshot.Save(engine, shot)) exitCode = 1;
+        }
+        foreach (var c in captures)
+        {
+            c.Finish(s.renderer, s.captureTarget, s.host);
+            c.Dispose();
         }
         s.host.DeliverCaptures(wait: true);
         if (!engine.application.hasQuit) engine.Quit();

@@ -11,7 +11,7 @@ public sealed partial class WindowHost
     /// covers the letterbox pixel for pixel, else into the canvas texture, which is then scaled into the letterbox.
     /// With a <paramref name="screenshot"/> due this frame, draws through the texture and returns the canvas as read
     /// back inside the frame.</summary>
-    private static CanvasPixels? DrawFrame(WindowSession s, Func<CanvasPixels?> readPixels, in Letterbox box, int screenW, int frame,
+    private static CanvasPixels? DrawFrame(WindowSession s, in Letterbox box, int screenW, int frame,
         ScreenshotRequest? screenshot, FramePhaseTimer? phases)
     {
         var engine = s.engine;
@@ -27,7 +27,7 @@ public sealed partial class WindowHost
         // Pictures and the first frame should show every sprite, so wait for their rasterisation.
         renderer.Prepare(engine.drawList, sx, sy, rtW, rtH);
         if (frame == 0) renderer.sprites.WaitForPending(400);
-        else if (s.host.HasPendingCaptures || screenshot != null) renderer.sprites.WaitForPending(10_000);
+        else if (screenshot != null) renderer.sprites.WaitForPending(10_000);
 
         phases?.Enter(BenchPhase.Submit);
         Raylib.BeginDrawing();
@@ -44,7 +44,6 @@ public sealed partial class WindowHost
             Raylib.BeginTextureMode(target.Texture);
             renderer.Draw(engine.drawList);
             Raylib.EndTextureMode();
-            s.host.CompleteCaptures(readPixels);
             // The final picture is read back now, inside the frame, and encoded after the frame's timing.
             pixels = screenshot?.Capture(target);
             Raylib.ClearBackground(BarColor);
@@ -57,21 +56,22 @@ public sealed partial class WindowHost
         return pixels;
     }
 
+    /// <summary>Milliseconds per frame a picture the game asked for may take from the frame.</summary>
+    private const double CaptureBudgetMs = 4;
+
     /// <summary>
     /// A picture the game asked for (<see cref="DesktopHostServices.CaptureScreenPng"/>) is the frame just built,
-    /// drawn once more at the canvas's own size, whatever the window's size.
+    /// drawn at the canvas's own size whatever the window's size, over the next frames (<see cref="PictureCapture"/>).
     /// </summary>
-    private static void DrawCapture(WindowSession s, Func<CanvasPixels?> readCapture)
+    private static void StepCaptures(WindowSession s, List<PictureCapture> captures)
     {
         var engine = s.engine;
-        int w = Math.Max(1, engine.application.screenWidth), h = Math.Max(1, engine.application.screenHeight);
-        s.captureTarget.Ensure(w, h);
-        s.renderer.Prepare(engine.drawList, w / Letterbox.ReferenceWidth, h / Letterbox.ReferenceHeight, w, h);
-        s.renderer.sprites.WaitForPending(10_000);
-        Raylib.BeginTextureMode(s.captureTarget.Texture);
-        s.renderer.Draw(engine.drawList);
-        Raylib.EndTextureMode();
-        s.host.CompleteCaptures(readCapture);
+        if (s.host.HasPendingCaptures)
+            captures.Add(new PictureCapture(engine.drawList, s.host.TakeWaiting(), engine.application.screenWidth, engine.application.screenHeight,
+                s.renderer, m => engine.log.Write(Engine.Logging.LogKind.Warning, m)));
+        if (captures.Count == 0 || !captures[0].Step(s.renderer, s.captureTarget, s.host, CaptureBudgetMs)) return;
+        captures[0].Dispose();
+        captures.RemoveAt(0);
     }
 
     /// <summary>The canvas texture covers the letterbox at the display's density, but never more than the
