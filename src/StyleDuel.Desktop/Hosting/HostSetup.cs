@@ -8,8 +8,8 @@ using StyleDuel.Engine.Prefs;
 using StyleDuel.Engine.Text;
 using StyleDuel.Game.Content.Levels;
 using StyleDuel.Game.Content.Scenes;
-using StyleDuel.Game.Platform;
 using StyleDuel.Game.Content.Scenes.Story;
+using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Desktop.Hosting;
 

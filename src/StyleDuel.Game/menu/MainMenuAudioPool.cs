@@ -1,5 +1,5 @@
-using StyleDuel.Engine;
 using StyleDuel.Engine.Audio;
+using StyleDuel.Game.Match.Audio;
 
 namespace StyleDuel.Game.Menu;
 
@@ -20,14 +20,5 @@ public sealed class MainMenuAudioPool
     /// <summary>Engine time of the last accepted play; starts before time 0 so the very first request is heard.</summary>
     public float lastPlay = float.NegativeInfinity;
 
-    public void play()
-    {
-        if (length <= 0) return;
-        float now = Time.time;
-        if (now - lastPlay <= minInterval) return;
-        lastPlay = now;
-        var source = index < sources.Length ? sources[index] : null;
-        if (source) source!.Play();
-        index = (index + 1) % length;
-    }
+    public void play() => SoundRotation.Play(sources, length, minInterval, ref index, ref lastPlay);
 }

@@ -38,8 +38,8 @@ public sealed partial class MenuController : MonoBehaviour
     private levelsSelectionController? _levelsSelectionController;
     public Animator? decorButtonAnimator, eventsButtonAnimator;
     public GameObject? popupImageDecor, popupImageEvents;
-    /// <summary>Panels whose content comes later (leaderboard, energy, daily reward), closed by Esc like the others.</summary>
-    public MenuPanelSlot[] extraPanels = Array.Empty<MenuPanelSlot>();
+    /// <summary>The sheets outside the fixed switching order (leaderboard, energy, daily reward), closed by Esc like the others.</summary>
+    public IHubSheet[] extraPanels = Array.Empty<IHubSheet>();
 
     private Coroutine? _hideDecor, _hideEvents;
 

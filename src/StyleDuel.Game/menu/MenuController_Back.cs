@@ -41,8 +41,8 @@ public sealed partial class MenuController : IBackHandler
             }
             return true;
         }
-        foreach (var slot in extraPanels)
-            if (slot && slot.isOpen) { slot.hide(); return true; }
+        foreach (var sheet in extraPanels)
+            if (sheet is Engine.EngineObject live && live && sheet.isOpen) { sheet.Close(); return true; }
         showExitPanel();
         return true;
     }

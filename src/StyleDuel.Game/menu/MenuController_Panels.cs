@@ -122,11 +122,11 @@ public sealed partial class MenuController
         LoadingOverlay();
     }
 
-    /// <summary>Opens a panel whose content comes later, closing the others.</summary>
-    public void showExtraPanel(MenuPanelSlot panel)
+    /// <summary>Opens one of the sheets outside the fixed order (leaderboard, energy, daily reward), closing the other panels.</summary>
+    public void showExtraPanel(IHubSheet panel)
     {
         Levels?.hide(); Exit?.hide(); Profile?.hide(); Settings?.hide(); Premium?.hide(); Daily?.hide(); Shop?.hide(); Models?.hide(); Stats?.hide();
-        foreach (var p in extraPanels) if (p != panel) p.hide();
-        panel.display();
+        foreach (var p in extraPanels) if (p != panel) p.Close();
+        panel.Open();
     }
 }

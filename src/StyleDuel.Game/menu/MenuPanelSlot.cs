@@ -1,10 +1,10 @@
 namespace StyleDuel.Game.Menu;
 
 /// <summary>
-/// A menu panel whose content is still to come (leaderboard, energy, daily reward): it opens over the hub with
-/// its title and a back button, so the hub layout and its navigation are already final.
+/// A plain hub sheet (the energy meter): it opens over the hub with its title and a back button; what it shows
+/// keeps itself up to date whether the sheet is open or not.
 /// </summary>
-public sealed class MenuPanelSlot : MenuPanel
+public sealed class MenuPanelSlot : MenuPanel, IHubSheet
 {
     public void display()
     {
@@ -13,4 +13,8 @@ public sealed class MenuPanelSlot : MenuPanel
     }
 
     public void hide() => HideWithBackClick();
+
+    void IHubSheet.Open() => display();
+
+    void IHubSheet.Close() => hide();
 }

@@ -98,6 +98,18 @@ public static class PrefKeys
     public const string nextEnergyTime = "nextEnergyTime";
     public const string nextEnergyAddedTime = "nextEnergyAddedTime";
 
+    // ---- Leaderboard ("PlayerLeaderCount" is the match's) ----
+    public const string PlayerPlace = "PlayerPlace";
+
+    // ---- Daily reward calendar ----
+    public const string Next_Reward_Index = "Next_Reward_Index";
+    public const string Reward_Claim_Datetime = "Reward_Claim_Datetime";
+    public const string ReadyForClaim = "ReadyForClaim";
+    public const string Claimed = "Claimed";
+    public const string Week = "Week";
+    public const string PlayerFirstDailyReward = "PlayerFirstDailyReward";
+    public const string NotifyTime = "NotifyTime";
+
     // ---- Points of the item last worn per category ----
     public const string DressPoints = "DressPoints";
     public const string TopPoints = "TopPoints";
@@ -186,6 +198,12 @@ public static class PrefKeys
 
     /// <summary>A story item key: prefix, index in decimal, then the level's or chapter's suffix, with no separator.</summary>
     public static string StoryItem(string prefix, int index, string suffix) => prefix + N(index) + suffix;
+
+    /// <summary>"ReadyForClaim&lt;day&gt;": present once that day of the calendar became claimable.</summary>
+    public static string ReadyForClaimDay(int day) => ReadyForClaim + N(day);
+
+    /// <summary>"Claimed&lt;day&gt;": present once that day of the calendar was claimed.</summary>
+    public static string ClaimedDay(int day) => Claimed + N(day);
 
     public static string LevelUnlocked(string levelID) => levelUnlocked_ + levelID;
     public static string CarMaxSpeed(string carModel) => carMaxSpeed_ + carModel;

@@ -51,15 +51,7 @@ public sealed partial class Autoplay
     {
         var play = new Autoplay(runner.engine, matches, seed);
         if (maxFrames <= 0) maxFrames = 60 * 120 * Math.Max(1, matches) + 60 * 30;
-        double started = seconds();
-        int frames = 0;
-        while (!play.done && frames < maxFrames && !runner.engine.application.hasQuit)
-        {
-            play.BeforeFrame();
-            runner.Step();
-            frames++;
-        }
-        double elapsedMs = (seconds() - started) * 1000.0;
+        var (frames, elapsedMs) = AutoplayLoop.Run(runner, play.BeforeFrame, () => play.done, maxFrames, seconds);
         if (!play.done) runner.engine.log.Write(LogKind.Error, $"autoplay stopped after {frames} frames with {play.matchesPlayed} of {matches} matches played (last tap '{play._lastTap}')");
         play.Finish();
         return play.Summary(elapsedMs / Math.Max(1, frames)) + "\n" + play.AdvertSummary();

@@ -36,19 +36,10 @@ public sealed partial class Autoplay
         Ledger.Grant(coins, what);
     }
 
-    private static bool AdvertOnScreen => AdvertScreen.current?.fullScreen != null;
+    private static bool AdvertOnScreen => TapProbe.AdvertOnScreen;
 
-    /// <summary>
-    /// While an advert covers the game: a rewarded advert is watched to its end, any other is closed as soon as
-    /// its close button shows. Nothing else can be tapped meanwhile.
-    /// </summary>
-    private bool TapAdvert()
-    {
-        var screen = AdvertScreen.current!;
-        if (!screen.canClose) return false;
-        if (screen.fullScreen!.format == AdFormat.Rewarded && !screen.rewardGiven) return false;
-        return Tap(screen.closeButton!.gameObject);
-    }
+    /// <summary>While an advert covers the game nothing else can be tapped; see <see cref="TapProbe.AdvertClose"/>.</summary>
+    private bool TapAdvert() => TapProbe.AdvertClose() is { } close && Tap(close);
 
     private static readonly string[] OfferPanels = { "ShopPanel", "DailyPanel", "PremiumPanel" };
 

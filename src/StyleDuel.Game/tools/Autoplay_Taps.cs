@@ -103,26 +103,13 @@ public sealed partial class Autoplay
     {
         if (!Reachable(go, out float x, out float y)) return false;
         NotePurchase(go);
-        _engine.input.PointerDown(x, y);
-        _engine.input.PointerUp(x, y);
+        TapProbe.Press(_engine, x, y);
         _lastTap = go.path;
         taps++;
         return true;
     }
 
-    private bool Reachable(GameObject go, out float x, out float y)
-    {
-        x = y = 0;
-        if (!go.activeInHierarchy || go.rectTransform is not { } rt) return false;
-        var sel = go.GetComponent<Selectable>();
-        if (sel != null && !sel.IsInteractable()) return false;
-        var visible = rt.worldRect.Intersect(rt.worldClip);
-        if (visible.width <= 1 || visible.height <= 1) return false;
-        x = visible.centerX;
-        y = visible.centerY;
-        var handler = UiSystem.FindHandler<IPointerClickHandler>(_engine.ui.Raycast(x, y)) as Component;
-        return handler != null && ReferenceEquals(handler.gameObject, go);
-    }
+    private bool Reachable(GameObject go, out float x, out float y) => TapProbe.Reachable(_engine, go, out x, out y);
 
     private IEnumerable<GameObject> Clickable(GameObject root) =>
         root.GetComponentsInChildren<Button>().Select(b => b.gameObject).Where(g => Reachable(g, out _, out _));

@@ -55,15 +55,7 @@ public sealed partial class StoryAutoplay
     {
         var play = new StoryAutoplay(runner.engine, levels, seed);
         if (maxFrames <= 0) maxFrames = 60 * 150 * Math.Max(1, levels) + 60 * 60;
-        double started = seconds();
-        int frames = 0;
-        while (!play.done && frames < maxFrames && !runner.engine.application.hasQuit)
-        {
-            play.BeforeFrame();
-            runner.Step();
-            frames++;
-        }
-        double elapsedMs = (seconds() - started) * 1000.0;
+        var (frames, elapsedMs) = AutoplayLoop.Run(runner, play.BeforeFrame, () => play.done, maxFrames, seconds);
         if (!play.done)
             runner.engine.log.Write(LogKind.Error, $"story autoplay stopped after {frames} frames with {play.levelsPlayed} of {levels} levels played (last tap '{play._lastTap}')");
         return play.Summary(elapsedMs / Math.Max(1, frames));

@@ -13,25 +13,13 @@ public sealed partial class StoryAutoplay
     private bool? _watchCutScene;
     private bool _watchAdvert, _foundCounted;
 
-    private bool TryTap() => AdvertScreen.current?.fullScreen != null ? TapAdvert() : SceneName switch
+    private bool TryTap() => TapProbe.AdvertOnScreen ? TapProbe.AdvertClose() is { } close && Tap(close) : SceneName switch
     {
         "MainMenu" => TapInMenu(),
         "CutScene" => TapInCutScene(),
         "Game" => TapInGame(),
         _ => false,
     };
-
-    /// <summary>
-    /// While an advert covers the game: a rewarded advert is watched to its end (the advert dispatch then visits
-    /// the story's requesters), any other is closed as soon as its close button shows.
-    /// </summary>
-    private bool TapAdvert()
-    {
-        var screen = AdvertScreen.current!;
-        if (!screen.canClose) return false;
-        if (screen.fullScreen!.format == AdFormat.Rewarded && !screen.rewardGiven) return false;
-        return Tap(screen.closeButton!.gameObject);
-    }
 
     private static bool Open(string path) => GameObject.Find(path) is { activeInHierarchy: true };
 
@@ -115,24 +103,11 @@ public sealed partial class StoryAutoplay
     private bool Tap(GameObject go)
     {
         if (!Reachable(go, out float x, out float y)) return false;
-        _engine.input.PointerDown(x, y);
-        _engine.input.PointerUp(x, y);
+        TapProbe.Press(_engine, x, y);
         _lastTap = go.path;
         taps++;
         return true;
     }
 
-    private bool Reachable(GameObject go, out float x, out float y)
-    {
-        x = y = 0;
-        if (!go.activeInHierarchy || go.rectTransform is not { } rt) return false;
-        var sel = go.GetComponent<Selectable>();
-        if (sel != null && !sel.IsInteractable()) return false;
-        var visible = rt.worldRect.Intersect(rt.worldClip);
-        if (visible.width <= 1 || visible.height <= 1) return false;
-        x = visible.centerX;
-        y = visible.centerY;
-        var handler = UiSystem.FindHandler<IPointerClickHandler>(_engine.ui.Raycast(x, y)) as Component;
-        return handler != null && ReferenceEquals(handler.gameObject, go);
-    }
+    private bool Reachable(GameObject go, out float x, out float y) => TapProbe.Reachable(_engine, go, out x, out y);
 }

@@ -3,6 +3,7 @@ using StyleDuel.Engine.Prefs;
 using StyleDuel.Game.Ads;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Wardrobe;
+using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Adverts;
 
@@ -16,6 +17,7 @@ public sealed class OfferPanelTests
         {
             PlayerPrefs.SetString("firstTime", "true");
             PlayerPrefs.SetInt("GameLaunch", 2);
+            CalendarPrefs.ClaimedToday();
             stored?.Invoke();
         }).Open("MainMenu");
 

@@ -5,6 +5,7 @@ using StyleDuel.Game.Match;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;
 using StyleDuel.Game.Wardrobe;
+using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Adverts;
 
@@ -77,6 +78,7 @@ public sealed class PremiumFlowTests
         var store = new MemoryPrefsStore();
         store.SetString("firstTime", "true");
         store.SetInt("GameLaunch", 2);
+        CalendarPrefs.ClaimedToday(store, new DateTime(2026, 3, 10, 12, 0, 0));
 
         using (var h = Start(store, 10))
         {
@@ -120,6 +122,7 @@ public sealed class PremiumFlowTests
         Assert.False(store.HasKey("premiumOffer"));
         Assert.False(store.HasKey("DoNotShowAds"));
 
+        CalendarPrefs.ClaimedToday(store, new DateTime(2026, 3, 17, 12, 0, 0));
         using (var h = Start(store, 17))
         {
             Assert.True(BannerShown(h));

@@ -4,6 +4,7 @@ using StyleDuel.Game.Ads;
 using StyleDuel.Game.Match;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Platform;
+using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Adverts;
 
@@ -21,6 +22,7 @@ public sealed class RewardedDispatchTests
         PlayerPrefs.SetString("firstTime", "true");
         PlayerPrefs.SetInt("GameLaunch", 2);
         PlayerPrefs.SetInt("coins", 1000);
+        CalendarPrefs.ClaimedToday();
     }
 
     private static AdvertHost Menu(Action? stored = null) =>
@@ -157,7 +159,8 @@ public sealed class RewardedDispatchTests
     [Fact]
     public void DailyRewardAskedByAdvert_IsActivatedThenClaimed_AndItsFlagLowered()
     {
-        using var h = Menu();
+        // A bare scene: the menu's own calendar would be the one the dispatch finds.
+        using var h = BareAdverts.Host(BareAdverts.Fills);
         var calendar = new GameObject("DailyReward").AddComponent<FakeCalendar>();
         AdsCall.Instance!.OnCompleteRewarded();
         Assert.Empty(calendar.calls);

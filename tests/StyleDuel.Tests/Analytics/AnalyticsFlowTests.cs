@@ -5,6 +5,7 @@ using StyleDuel.Game.Platform;
 using StyleDuel.Tests.Match;
 using StyleDuel.Tests.Menu;
 using StyleDuel.Tests.Prefs;
+using StyleDuel.Tests.Support;
 using StyleDuel.Tests.Wardrobe;
 
 namespace StyleDuel.Tests.Analytics;
@@ -30,6 +31,7 @@ public sealed class AnalyticsFlowTests
         var prefs = new MemoryPrefsStore();
         prefs.SetString("firstTime", "true");
         prefs.SetInt("GameLaunch", 2);
+        CalendarPrefs.ClaimedToday(prefs);
         using var h = new MenuHost(prefs: prefs);
         h.analytics.events.Clear();
         h.Click(button);
@@ -77,6 +79,7 @@ public sealed class AnalyticsFlowTests
         var prefs = new MemoryPrefsStore();
         prefs.SetString("firstTime", "true");
         prefs.SetInt("GameLaunch", 2);
+        CalendarPrefs.ClaimedToday(prefs);
         using var h = new MenuHost(prefs: prefs, load: false);
         var journal = new AnalyticsJournal(dir.PathOf("analytics.jsonl"), () => new DateTime(2026, 3, 10, 12, 0, 0));
         PlatformServices.analytics = null;

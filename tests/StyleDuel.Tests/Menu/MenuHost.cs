@@ -17,11 +17,13 @@ internal sealed class MenuHost : IDisposable
     public readonly RecordingAudioBackend audio = new();
     public readonly MemoryPrefsStore prefs;
 
-    public MenuHost(string firstScene = "MainMenu", int seed = 1234, MemoryPrefsStore? prefs = null, bool load = true)
+    /// <param name="clock">The wall clock (a manual clock at 10 March 2026, 12:00, unless given).</param>
+    public MenuHost(string firstScene = "MainMenu", int seed = 1234, MemoryPrefsStore? prefs = null, bool load = true, IClock? clock = null)
     {
         this.prefs = prefs ?? new MemoryPrefsStore();
         var reg = GameScenes.CreateDuelRegistry();
         runner = TestHost.Create(reg, seed, this.prefs, audio: audio);
+        if (clock != null) runner.engine.clock = clock;
         PlatformServices.adverts = ads;
         PlatformServices.analytics = analytics;
         PlatformServices.designEvents = analytics;

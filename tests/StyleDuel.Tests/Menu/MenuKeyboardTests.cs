@@ -2,6 +2,8 @@ using StyleDuel.Engine;
 using StyleDuel.Engine.Input;
 using StyleDuel.Engine.Prefs;
 
+using StyleDuel.Tests.Support;
+
 namespace StyleDuel.Tests.Menu;
 
 /// <summary>The menu without a mouse: the focus order over the hub and its panels, pressing with the keyboard,
@@ -13,12 +15,20 @@ public sealed class MenuKeyboardTests
         var prefs = new MemoryPrefsStore();
         prefs.SetString("firstTime", "true");
         prefs.SetInt("GameLaunch", 2);
+        CalendarPrefs.ClaimedToday(prefs);
         var h = new MenuHost(prefs: prefs);
         h.runner.Advance(1f);
         return h;
     }
 
     private static string? Focused(MenuHost h) => h.engine.ui.navigation.focused?.path;
+
+    /// <summary>Presses Tab until <paramref name="path"/> has the focus; fails (rather than spins) when a round never reaches it.</summary>
+    private static void TabTo(MenuHost h, string path)
+    {
+        for (int i = 0; i < 60 && Focused(h) != path; i++) h.runner.PressKey(Key.Tab);
+        Assert.True(Focused(h) == path, $"Tab never reached {path}; the focus is on {Focused(h)}");
+    }
 
     private static List<string> TabRound(MenuHost h, bool back = false)
     {
@@ -48,7 +58,7 @@ public sealed class MenuKeyboardTests
         using var h = Returning();
         Assert.Equal(HubOrder, TabRound(h));
         // From the last button Shift+Tab walks the same round backwards.
-        while (Focused(h) != HubOrder[^1]) h.runner.PressKey(Key.Tab);
+        TabTo(h, HubOrder[^1]);
         var backwards = new List<string>();
         for (int i = 0; i < HubOrder.Length; i++)
         {
@@ -69,7 +79,7 @@ public sealed class MenuKeyboardTests
     public void ArrowsMoveToTheNearestButtonThatWay(string from, Key arrow, string to)
     {
         using var h = Returning();
-        while (Focused(h) != from) h.runner.PressKey(Key.Tab);
+        TabTo(h, from);
         h.runner.PressKey(arrow);
         Assert.Equal(to, Focused(h));
     }
@@ -78,7 +88,7 @@ public sealed class MenuKeyboardTests
     public void AnOpenPanelTakesTheFocusAndTheHubBehindItIsLeftOut()
     {
         using var h = Returning();
-        while (Focused(h) != "Menu/Hub/TopBar/SettingsBtn") h.runner.PressKey(Key.Tab);
+        TabTo(h, "Menu/Hub/TopBar/SettingsBtn");
         h.runner.PressKey(Key.Enter);
         h.runner.Advance(1f);
         Assert.True(h.Active("SettingsPanel/Container"));
@@ -97,7 +107,7 @@ public sealed class MenuKeyboardTests
     public void SpaceOpensThePanelOfTheFocusedButtonAsAClickWould()
     {
         using var h = Returning();
-        while (Focused(h) != "Menu/Hub/Grid/StatsBtn") h.runner.PressKey(Key.Tab);
+        TabTo(h, "Menu/Hub/Grid/StatsBtn");
         h.runner.PressKey(Key.Space);
         h.runner.Advance(1f);
         Assert.True(h.Active("StatsPanel/Container"));

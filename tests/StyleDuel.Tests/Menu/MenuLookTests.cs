@@ -3,6 +3,8 @@ using StyleDuel.Engine.Rendering;
 using StyleDuel.Engine.UI;
 using StyleDuel.Game.Menu;
 
+using StyleDuel.Tests.Support;
+
 namespace StyleDuel.Tests.Menu;
 
 /// <summary>What the hub and model selection show: notes clear of the captions, full-length models, prices, the balance.</summary>
@@ -14,6 +16,7 @@ public sealed class MenuLookTests
         prefs.SetString("firstTime", "true");
         prefs.SetInt("GameLaunch", 2);
         prefs.SetInt("coins", coins);
+        CalendarPrefs.ClaimedToday(prefs);
         return new MenuHost(prefs: prefs);
     }
 

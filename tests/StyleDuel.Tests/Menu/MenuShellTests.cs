@@ -2,6 +2,7 @@ using StyleDuel.Engine.Input;
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Game.Content.Sound;
 using StyleDuel.Game.Menu;
+using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Menu;
 
@@ -43,6 +44,7 @@ public sealed class MenuShellTests
         var prefs = new MemoryPrefsStore();
         prefs.SetString("firstTime", "true");
         prefs.SetInt("GameLaunch", 2);
+        CalendarPrefs.ClaimedToday(prefs);
         using var h = new MenuHost(prefs: prefs);
         Assert.False(h.Active("Menu/Hub/FirstTimePanel"));
         h.Click("Menu/Hub/PlayBtn");
@@ -106,7 +108,8 @@ public sealed class MenuShellTests
         h.Click(button);
         Assert.Equal(new[] { panel }, AllPanels.Where(p => h.Active(p + "/Container")));
         h.runner.PressKey(Key.Escape);
-        h.runner.Step();
+        // The daily reward calendar fades out for a second before it hides; the other panels hide at once.
+        h.runner.Advance(1.1f);
         Assert.DoesNotContain(AllPanels, p => h.Active(p + "/Container"));
         h.runner.PressKey(Key.Escape);
         Assert.True(h.Active("ExitPanel/Container"));
@@ -179,6 +182,7 @@ public sealed class MenuShellTests
         var prefs = new MemoryPrefsStore();
         prefs.SetString("firstTime", "true");
         prefs.SetInt("GameLaunch", 2);
+        CalendarPrefs.ClaimedToday(prefs);
         using var h = new MenuHost(prefs: prefs);
         h.runner.EnsureClickable(h.runner.Require("Menu/Hub/PlayBtn"), "play", out float x, out float y);
         for (int i = 0; i < 3; i++) { h.engine.input.PointerDown(x, y); h.engine.input.PointerUp(x, y); }

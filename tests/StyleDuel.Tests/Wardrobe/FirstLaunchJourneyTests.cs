@@ -43,8 +43,13 @@ public sealed class FirstLaunchJourneyTests
         h.runner.RunUntil(() => h.engine.scenes.activeScene.name == "MainMenu", 60 * 4, "menu");
         h.runner.Step();
 
-        // The first launch is over: no hint, and PLAY goes straight to the draw.
+        // The first launch is over: no hint, the daily reward calendar opens with its first day ready, and once it
+        // is claimed and closed PLAY goes straight to the draw.
         Assert.False(h.Active("Menu/Hub/FirstTimePanel"));
+        h.Click("DailyRewardPanel/Container/Card/Controls/ClaimBtn");
+        Assert.True(h.prefs.HasKey("Claimed0"));
+        h.Click("DailyRewardPanel/Container/Card/BackBtn");
+        h.runner.Advance(1.1f);
         h.Click("Menu/Hub/PlayBtn");
         Assert.False(h.Active("ModelPanel/Container"));
         StartMatch(h);

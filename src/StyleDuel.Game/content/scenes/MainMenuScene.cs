@@ -43,19 +43,20 @@ internal static partial class MainMenuScene
         BuildPremiumPanel(out var premiumCoins);
         BuildDailyPanel(out var dailyCoins);
         BuildShopPanel(out var shopCoins);
-        var leaderboard = BuildSlotPanel("LeaderboardPanel", "Leaderboard", Violet);
-        var energy = BuildSlotPanel("EnergyPanel", "Energy", Mint);
-        var dailyReward = BuildSlotPanel("DailyRewardPanel", "Daily reward", Pink);
+        var leaderboard = BuildLeaderboardPanel();
+        var (energy, meter) = BuildEnergyPanel();
+        var dailyReward = BuildDailyRewardPanel();
         BuildModelPanel(menu);
         BuildLevelPanel();
         BuildVersusPanel();
-        menu.extraPanels = new[] { leaderboard, energy, dailyReward };
+        // The calendar draws over the leaderboard when both open at a menu start, so Esc closes it first.
+        menu.extraPanels = new IHubSheet[] { dailyReward, leaderboard, energy };
         menu.premiumcoins = premiumCoins;
         menu.dailycoins = dailyCoins;
         menu.shopcoins = shopCoins;
         menu.statscoins = statsCoins;
 
-        BuildHub(hub, menu, leaderboard, energy, dailyReward);
+        BuildHub(hub, menu, leaderboard, energy, meter, dailyReward);
         AdvertObjects.LoadingOverlay(ads, 50);
     }
 
@@ -70,21 +71,22 @@ internal static partial class MainMenuScene
         sound.pool = MenuSounds.Pools();
     }
 
-    private static void BuildHub(GameObject hub, MenuController menu, MenuPanelSlot leaderboard, MenuPanelSlot energy, MenuPanelSlot dailyReward)
+    private static void BuildHub(GameObject hub, MenuController menu, LeaderBoard leaderboard, MenuPanelSlot energy, EnergySystem meter, DailyReward dailyReward)
     {
-        var top = Box(hub, "TopBar", CanvasSize.Width / 2, 100, CanvasSize.Width, 200);
+        // The top bar sits below the strip a banner advert takes at the top edge.
+        var top = Box(hub, "TopBar", CanvasSize.Width / 2, 160, CanvasSize.Width, 200);
         var coinPill = Box(top, "Coins", 210, 100, 340, 104);
         Fill(coinPill, Color.white, MenuSprites.Pill(Ink.WithAlpha(0.85f), 340, 104));
         Fill(Box(coinPill, "Icon", 62, 48, 72, 72), Color.white, MenuArt.Coin).preserveAspect = true;
         menu.coins = Label(coinPill, "Text", "0", 200, 48, 200, 80, 56, Gold, bold: true, align: Engine.Text.TextAnchor.MiddleLeft);
-        Button(top, "EnergyBtn", "Energy", 560, 100, 260, 104, Mint, () => menu.showExtraPanel(energy), MenuSprites.Icon("energy"), 40);
+        EnergyButton(top, menu, energy, meter);
         Button(top, "ProfileBtn", "", 800, 100, 130, 130, Violet, menu.showUserProfilePanel, MenuSprites.Icon("profile"));
         Button(top, "SettingsBtn", "", 960, 100, 130, 130, Violet, menu.showSettingPanel, MenuSprites.Icon("gear"));
 
-        var title = Label(hub, "Title", "StyleDuel", 540, 280, 900, 150, 130, Color.white, bold: true);
+        var title = Label(hub, "Title", "StyleDuel", 540, 315, 900, 150, 130, Color.white, bold: true);
         title.outlineColor = Pink;
         title.outlineWidth = 6;
-        Label(hub, "Tagline", "Dress up. Duel. Win coins.", 540, 380, 900, 60, 46, Ink, bold: true);
+        Label(hub, "Tagline", "Dress up. Duel. Win coins.", 540, 405, 900, 60, 46, Ink, bold: true);
 
         BuildHubModel(hub, menu);
 
@@ -116,6 +118,7 @@ internal static partial class MainMenuScene
             Button(grid, c.name, c.caption, 170 + (i % 3) * 330, 90 + (i / 3) * 180, 310, 160, c.color, c.click, MenuSprites.Icon(c.icon), 38,
                 stacked: true, textColor: c.color == Gold ? Ink : null);
         }
+        PlaceBadge(grid.transform.Find("LeaderboardBtn")!.gameObject, leaderboard);
 
         var bottom = Box(hub, "Bottom", CanvasSize.Width / 2, 1850, CanvasSize.Width, 120);
         var decor = Button(bottom, "DecorBtn", "Decor", 200, 60, 300, 110, Grey, menu.showDecor, MenuSprites.Icon("sofa"), 40);
@@ -154,13 +157,13 @@ internal static partial class MainMenuScene
 
     private static void BuildHubModel(GameObject hub, MenuController menu)
     {
-        var frame = Box(hub, "ModelPreview", 540, 650, 420, 420);
+        var frame = Box(hub, "ModelPreview", 540, 665, 420, 420);
         Fill(frame, Color.white, MenuSprites.Card(420, 420));
         var preview = frame.AddComponent<HubModelPreview>();
         preview.portrait = Fill(Box(frame, "Portrait", 210, 204, 360, 360), Color.white);
         preview.portrait.preserveAspect = true;
         preview.portraits = Enumerable.Range(0, 3).Select(i => (Sprite?)MenuArt.ModelPortrait(i, 360)).ToArray();
-        preview.modelName = Label(hub, "ModelName", "", 540, 900, 600, 70, 54, Ink, bold: true);
+        preview.modelName = Label(hub, "ModelName", "", 540, 910, 600, 70, 54, Ink, bold: true);
         preview.names = MenuArt.ModelNames;
         Button(hub, "ModelsBtn", "Change model", 540, 1000, 420, 90, Violet, () => menu.showModelSelectionPanel("modelsBtn"), MenuSprites.Icon("profile"), 40);
     }

@@ -18,10 +18,10 @@ internal static partial class MainMenuScene
         var shuffle = root.AddComponent<LevelsSelection>();
         var preload = Stretch(container, "Preload");
         Fill(Stretch(container, "Background"), Color.white, MenuArt.Background("menu"), touch: true);
-        Button(container, "CloseBtn", "", 100, 100, 130, 130, Violet, ctrl.Cancel, MenuSprites.Icon("back"));
-        var title = Label(container, "Title", "Drawing your duel…", 560, 100, 760, 110, 70, Ink, bold: true);
-        Label(container, "PlayerCaption", "Player", 540, 190, 900, 50, 38, Ink);
-        ctrl.username = Label(container, "PlayerName", "", 540, 245, 900, 70, 54, Violet, bold: true);
+        Button(container, "CloseBtn", "", 100, 150, 130, 130, Violet, ctrl.Cancel, MenuSprites.Icon("back"));
+        var title = Label(container, "Title", "Drawing your duel…", 560, 150, 760, 110, 70, Ink, bold: true);
+        Label(container, "PlayerCaption", "Player", 540, 230, 900, 50, 38, Ink);
+        ctrl.username = Label(container, "PlayerName", "", 540, 282, 900, 70, 54, Violet, bold: true);
         var animator = container.AddComponent<Animator>();
         animator.runtimeAnimatorController = MenuAnimations.PanelIn;
         animator.enabled = false;
@@ -64,6 +64,8 @@ internal static partial class MainMenuScene
         shuffle.avatarSelectionPanel = opponent;
 
         var start = Button(container, "StartBtn", "START DUEL", 540, 1760, 620, 170, Pink, ctrl.StartGame, MenuSprites.Icon("play"), 72);
+        // Each duel started spends one unit of energy when there is one; no duel waits for energy.
+        start.onClick.AddListener(() => EnergySystem._instance?.UseEnergy());
         start.gameObject.SetActive(false);
         shuffle.startButton = start.gameObject;
 

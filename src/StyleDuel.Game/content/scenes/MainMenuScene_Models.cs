@@ -20,9 +20,9 @@ internal static partial class MainMenuScene
     {
         var (_, ctrl, container) = PanelRoot<ModelSelectionController>("ModelPanel", 20);
         Fill(Stretch(container, "Background"), Color.white, MenuArt.Background("menu"), touch: true);
-        Button(container, "BackBtn", "", 100, 100, 130, 130, Violet, ctrl.GoBack, MenuSprites.Icon("back"));
-        Label(container, "Title", "Choose your model", 490, 100, 520, 110, 64, Ink, bold: true);
-        var balance = CoinPill(container, 940, 100);
+        Button(container, "BackBtn", "", 100, 150, 130, 130, Violet, ctrl.GoBack, MenuSprites.Icon("back"));
+        Label(container, "Title", "Choose your model", 490, 150, 520, 110, 64, Ink, bold: true);
+        var balance = CoinPill(container, 940, 150);
         balance.gameObject.AddComponent<CoinBalanceLabel>().text = balance;
 
         var stage = Box(container, "Stage", 540, 700, 760, 960);

@@ -69,24 +69,7 @@ internal static partial class MainMenuScene
         ic.preserveAspect = true;
         Label(row, "Label", caption, 300, 50, 360, 70, 50, Ink, bold: true, align: TextAnchor.MiddleLeft);
         valueText = Label(row, "Value", "100%", 780, 50, 180, 70, 48, Violet, bold: true, align: TextAnchor.MiddleRight);
-        // Narrower than the row by the handle's width, so the handle stays inside the card at 0 and 100%.
-        var go = Box(row, "Slider", 440, 135, 780, 70);
-        var track = Fill(go, Color.white, MenuSprites.Pill(Color.Hex("#E3D6EE"), 780, 40), touch: true);
-        var slider = go.AddComponent<Slider>();
-        slider.targetGraphic = track;
-        var fill = new GameObject("Fill", go.transform).rectTransform!;
-        fill.Set(Vector2.Zero, new Vector2(1, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
-        Fill(fill.gameObject, Color.white, MenuSprites.Pill(Pink, 780, 40));
-        var handle = new GameObject("Handle", go.transform).rectTransform!;
-        handle.Set(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
-        Fill(handle.gameObject, Color.white, MenuSprites.Ring(Color.white, 80, 40));
-        slider.fillRect = fill;
-        slider.handleRect = handle;
-        slider.minValue = 0f;
-        slider.maxValue = 1f;
-        slider.SetValueWithoutNotify(1f);
-        slider.onValueChanged.AddListener(_ => changed());
-        return slider;
+        return VolumeSlider(row, changed);
     }
 
     private static ExitController BuildExitPanel()
@@ -96,15 +79,6 @@ internal static partial class MainMenuScene
         Label(card, "Question", "Do you want to quit StyleDuel? Your coins and models are saved.", 480, 280, 840, 150, 48, Ink);
         Button(card, "StayBtn", "Stay", 250, 500, 400, 130, Mint, ctrl.hide, MenuSprites.Icon("back"), 56);
         Button(card, "QuitBtn", "Quit", 710, 500, 400, 130, Coral, ctrl.ExitGame, MenuSprites.Icon("exit"), 56);
-        return ctrl;
-    }
-
-    private static MenuPanelSlot BuildSlotPanel(string name, string title, Color accent)
-    {
-        var (_, ctrl, container) = PanelRoot<MenuPanelSlot>(name, 10);
-        Sheet(container, title, 1200, ctrl.hide, out var card, accent);
-        var content = Box(card, "Content", 480, 680, 880, 960);
-        Label(content, "Empty", "Coming in a future update.", 440, 480, 800, 120, 48, InkSoft);
         return ctrl;
     }
 

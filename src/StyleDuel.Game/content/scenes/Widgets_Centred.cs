@@ -63,6 +63,32 @@ internal static partial class Widgets
         return b;
     }
 
+    /// <summary>
+    /// The 0 to 1 slider of a volume row (<paramref name="row"/> is 880 wide): pink fill, round handle, starting
+    /// at 1 and calling <paramref name="changed"/> on every change. Narrower than the row by the handle's width, so
+    /// the handle stays inside the card at 0 and 100%.
+    /// </summary>
+    public static Slider VolumeSlider(GameObject row, Action changed)
+    {
+        var go = Box(row, "Slider", 440, 135, 780, 70);
+        var track = Fill(go, Color.white, MenuSprites.Pill(Color.Hex("#E3D6EE"), 780, 40), touch: true);
+        var slider = go.AddComponent<Slider>();
+        slider.targetGraphic = track;
+        var fill = new GameObject("Fill", go.transform).rectTransform!;
+        fill.Set(Vector2.Zero, new Vector2(1, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
+        Fill(fill.gameObject, Color.white, MenuSprites.Pill(Palette.Pink, 780, 40));
+        var handle = new GameObject("Handle", go.transform).rectTransform!;
+        handle.Set(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
+        Fill(handle.gameObject, Color.white, MenuSprites.Ring(Color.white, 80, 40));
+        slider.fillRect = fill;
+        slider.handleRect = handle;
+        slider.minValue = 0f;
+        slider.maxValue = 1f;
+        slider.SetValueWithoutNotify(1f);
+        slider.onValueChanged.AddListener(_ => changed());
+        return slider;
+    }
+
     /// <summary>A full-screen panel: dimmed backdrop that swallows touches, a card, its title and a back button.</summary>
     /// <remarks>A header that also carries a coin pill on its right (<paramref name="withCoins"/>) keeps the title clear of it.</remarks>
     public static GameObject Sheet(GameObject container, string title, float cardHeight, Action onBack, out GameObject card, Color accent,

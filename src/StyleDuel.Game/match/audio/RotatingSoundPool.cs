@@ -22,16 +22,7 @@ public abstract class RotatingSoundPool<TLibrary> where TLibrary : struct, Enum
     public float lastPlay = float.NegativeInfinity;
 
     /// <summary>Plays the next clip of the rotation unless the last play was within <see cref="minInterval"/>.</summary>
-    public void play()
-    {
-        if (length <= 0) return;
-        float now = Time.time;
-        if (now - lastPlay <= minInterval) return;
-        lastPlay = now;
-        var source = index < sources.Length ? sources[index] : null;
-        if (source) source!.Play();
-        index = (index + 1) % length;
-    }
+    public void play() => SoundRotation.Play(sources, length, minInterval, ref index, ref lastPlay);
 
     /// <summary>
     /// Stops every clip of this sound at once, whatever the interval since the last play, and leaves the rotation

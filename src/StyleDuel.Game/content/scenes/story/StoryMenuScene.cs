@@ -111,23 +111,7 @@ internal static partial class StoryMenuScene
         var row = Box(card, caption, 480, y, 880, 180);
         Fill(Box(row, "Icon", 60, 50, 80, 80), Violet, MenuSprites.Icon(icon)).preserveAspect = true;
         Label(row, "Label", caption, 300, 50, 360, 70, 50, Ink, bold: true, align: TextAnchor.MiddleLeft);
-        var go = Box(row, "Slider", 440, 135, 780, 70);
-        var track = Fill(go, Color.white, MenuSprites.Pill(Color.Hex("#E3D6EE"), 780, 40), touch: true);
-        var slider = go.AddComponent<Slider>();
-        slider.targetGraphic = track;
-        var fill = new GameObject("Fill", go.transform).rectTransform!;
-        fill.Set(Vector2.Zero, new Vector2(1, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
-        Fill(fill.gameObject, Color.white, MenuSprites.Pill(Pink, 780, 40));
-        var handle = new GameObject("Handle", go.transform).rectTransform!;
-        handle.Set(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80, 80));
-        Fill(handle.gameObject, Color.white, MenuSprites.Ring(Color.white, 80, 40));
-        slider.fillRect = fill;
-        slider.handleRect = handle;
-        slider.minValue = 0f;
-        slider.maxValue = 1f;
-        slider.SetValueWithoutNotify(1f);
-        slider.onValueChanged.AddListener(_ => changed());
-        return slider;
+        return VolumeSlider(row, changed);
     }
 
     private static GameObject ExitPanel(GameObject root, MenuManager menu)

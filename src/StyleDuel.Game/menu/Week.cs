@@ -1,0 +1,7 @@
+namespace StyleDuel.Game.Menu;
+
+/// <summary>One list of days of the daily reward calendar.</summary>
+public sealed class Week
+{
+    public Rewarditem[] Rewarditems = Array.Empty<Rewarditem>();
+}
