@@ -27,6 +27,7 @@ public static class Program
             return 0;
         }
         if (options.WriteIcons != null) return ArtTools.WriteIcons(options.WriteIcons);
+        Platform.NativeHeap.Configure();
         // A window run's sounds are made while the checks run and the window opens.
         bool windowRun = !options.Headless && options.ContactSheet == null && !options.ArtBench && !options.BenchEngine;
         var warmup = windowRun && WindowHost.HasDisplay() ? ClipWarmup.Start(options.Scene, options.Story) : null;

@@ -4,7 +4,8 @@ using StyleDuel.Engine.Scenes;
 namespace StyleDuel.Desktop.Window;
 
 /// <summary>Frees the pictures of a scene left behind once the next scene has been drawn for a couple of
-/// seconds (120 frames): sprites and glyphs not drawn since the new scene's first frame are given back.</summary>
+/// seconds (120 frames): sprites and glyphs not drawn since the new scene's first frame are given back, and the
+/// heap hands the freed memory to the system.</summary>
 public sealed class SceneTextureEviction
 {
     public const int DelayFrames = 120;
@@ -24,6 +25,8 @@ public sealed class SceneTextureEviction
     /// <summary>Call after the renderer has begun the frame.</summary>
     public void EvictIfDue(int frame)
     {
-        if (frame == _evictAt) _renderer.EvictUnusedSince(_sceneStart);
+        if (frame != _evictAt) return;
+        _renderer.EvictUnusedSince(_sceneStart);
+        Platform.NativeHeap.Trim();
     }
 }
