@@ -33,7 +33,8 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     {
         _log = log;
         _atlas = atlas;
-        if (workers <= 0) workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        // All but two cores: a scene's art is ready sooner behind its loading panel, and the main thread keeps one.
+        if (workers <= 0) workers = Math.Clamp(Environment.ProcessorCount - 2, 1, 8);
         _workers = new Thread[workers];
         for (int i = 0; i < workers; i++)
         {

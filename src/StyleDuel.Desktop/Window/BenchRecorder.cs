@@ -11,8 +11,9 @@ namespace StyleDuel.Desktop.Window;
 
 /// <summary>
 /// The --bench figures of a window run: time to the first frame, each later frame's cost and its phases, the
-/// longest frame and the scene it showed, the resident memory after each finished duel, and the collections and
-/// main-thread allocations of steady frames (a steady game makes none). Prints the one-line JSON report.
+/// longest frame and the scene it showed (and the few slowest with their phases), the resident memory after each
+/// finished duel, and the collections and main-thread allocations of steady frames (a steady game makes none).
+/// Prints the one-line JSON report.
 /// A frame is steady from <see cref="SettleFrames"/> frames after the last scene load, while no load is pending
 /// and no sprite waits for its texture.
 /// </summary>
@@ -33,6 +34,18 @@ public sealed class BenchRecorder(int capacity)
     private string _longestScene = "", _sceneBefore = "";
     private bool _longestChangedScene;
     private string _longestPhases = "{}";
+    // The slowest frames (a few, kept in place so a frame records without allocating), for what takes the time.
+    private const int SlowestKept = 8;
+    private readonly SlowFrame[] _slowest = Enumerable.Range(0, SlowestKept).Select(_ => new SlowFrame()).ToArray();
+
+    private sealed class SlowFrame
+    {
+        public double ms = -1;
+        public int frame;
+        public string scene = "";
+        public bool sceneChange;
+        public readonly double[] phases = new double[FramePhaseTimer.PhaseCount];
+    }
 
     private DrawStats _draw;
 
@@ -71,6 +84,7 @@ public sealed class BenchRecorder(int capacity)
             _allocSteady += GC.GetAllocatedBytesForCurrentThread() - _allocAtStart;
             _steadyFrames++;
         }
+        KeepIfSlow(frame, frameMs, engine);
         if (frameMs > _longestMs)
         {
             _longestMs = frameMs;
@@ -93,6 +107,7 @@ public sealed class BenchRecorder(int capacity)
         sb.Append(inv, $",\"steady_frames\":{_steadyFrames},\"steady_alloc_bytes\":{_allocSteady}");
         sb.Append(inv, $",\"longest_frame\":{{\"ms\":{_longestMs:0.00},\"frame\":{_longestFrame},\"scene\":\"{_longestScene}\",\"scene_change\":{(_longestChangedScene ? "true" : "false")},\"phases\":{_longestPhases}}}");
         sb.Append(inv, $",\"last_frame_draw\":{{\"commands\":{_draw.commands},\"texture_changes\":{_draw.textureChanges},\"clip_changes\":{_draw.clipChanges},\"fill_screens\":{_draw.fill:0.00}}}");
+        sb.Append(",\"slowest_frames\":").Append(SlowestJson());
         sb.Append(",\"phase_ms_median\":").Append(phases.ToJson(50)).Append(",\"phase_ms_p95\":").Append(phases.ToJson(95));
         if (_rssAfterDuel.Count > 0)
             sb.Append(",\"rss_after_duel_mib\":[").AppendJoin(',', _rssAfterDuel.Select(r => r.ToString("0.0", inv))).Append(']');
@@ -101,6 +116,33 @@ public sealed class BenchRecorder(int capacity)
         // A few dozen bytes come from the runtime's tiered-PGO instrumentation, not from the frame loop.
         if (_steadyFrames > 0 && _allocSteady > 1024)
             engine.log.Write(LogKind.Warning, $"bench: the main thread allocated {_allocSteady} bytes in {_steadyFrames} steady frames");
+    }
+
+    private void KeepIfSlow(int frame, double frameMs, GameEngine engine)
+    {
+        var least = _slowest[0];
+        foreach (var f in _slowest) if (f.ms < least.ms) least = f;
+        if (frameMs <= least.ms) return;
+        least.ms = frameMs;
+        least.frame = frame;
+        least.scene = engine.scenes.activeScene.name;
+        least.sceneChange = least.scene != _sceneBefore || frame - _sceneLoadedAt < 1;
+        for (int i = 0; i < FramePhaseTimer.PhaseCount; i++) least.phases[i] = phases[(BenchPhase)i];
+    }
+
+    private string SlowestJson()
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var sb = new StringBuilder("[");
+        foreach (var f in _slowest.Where(f => f.ms >= 0).OrderByDescending(f => f.ms))
+        {
+            if (sb.Length > 1) sb.Append(',');
+            sb.Append(inv, $"{{\"ms\":{f.ms:0.00},\"frame\":{f.frame},\"scene\":\"{f.scene}\",\"scene_change\":{(f.sceneChange ? "true" : "false")},\"phases\":{{");
+            for (int i = 0; i < FramePhaseTimer.PhaseCount; i++)
+                sb.Append(inv, $"{(i > 0 ? "," : "")}\"{((BenchPhase)i).ToString().ToLowerInvariant()}\":{f.phases[i]:0.00}");
+            sb.Append("}}");
+        }
+        return sb.Append(']').ToString();
     }
 
     private string PhasesOfFrame()

@@ -16,6 +16,10 @@ namespace StyleDuel.Desktop.Window;
 public sealed class PictureCapture : IDisposable
 {
     private static readonly int Ahead = Math.Clamp(Environment.ProcessorCount / 2, 2, 6);
+    /// <summary>Picture areas painted per frame at most (at least one command). Painting is done by the graphics
+    /// driver when the frame is shown, not while it is drawn, so a time budget alone would not bound it: a
+    /// full-size picture is four times the pixels of a 540×960 window.</summary>
+    private const float FillPerFrame = 0.5f;
 
     private readonly DrawList _list;
     private readonly Action<byte[]?>[] _callbacks;
@@ -73,11 +77,13 @@ public sealed class PictureCapture : IDisposable
         _sprites.Upload(until);
         var items = _list.Items;
         int end = _next, generation = renderer.glyphs.Generation;
-        while (end < items.Length && Stopwatch.GetTimestamp() <= until)
+        float fill = 0;
+        while (end < items.Length && Stopwatch.GetTimestamp() <= until && fill < FillPerFrame)
         {
             ref readonly var c = ref items[end];
             if (c.kind == DrawKind.Sprite && c.sprite != null && !_sprites.Ready(c.sprite)) break;
             if (c.kind == DrawKind.Text && !renderer.TryEnsureGlyphs(c, until)) break;
+            fill += FillOf(c);
             end++;
         }
         // Glyphs that had to start over are gone: this frame's run is made again next frame.
@@ -98,6 +104,10 @@ public sealed class PictureCapture : IDisposable
         finally { host.Encode(pixels, _callbacks); }
         return true;
     }
+
+    /// <summary>Share of the picture's area a command paints (before clipping).</summary>
+    private static float FillOf(in DrawCommand c) =>
+        c.kind == DrawKind.Text ? 0 : MathF.Abs(c.dest.width * c.dest.height) / (Letterbox.ReferenceWidth * Letterbox.ReferenceHeight);
 
     /// <summary>Finishes the picture now, waiting for its art (the run is ending).</summary>
     public void Finish(DrawListRenderer renderer, CanvasTarget target, DesktopHostServices host)
