@@ -27,6 +27,15 @@ public static class Program
             return 0;
         }
         if (options.WriteIcons != null) return ArtTools.WriteIcons(options.WriteIcons);
+        Platform.NativeHeap.Configure();
+        // A window run's sounds are made while the checks run and the window opens.
+        bool windowRun = !options.Headless && options.ContactSheet == null && !options.ArtBench && !options.BenchEngine && options.WriteSounds == null;
+        bool warmup = windowRun && WindowHost.HasDisplay();
+        if (warmup) Game.Content.Sound.SoundBank.Prepare();
+        // Its code is compiled ahead too, so the first visit to a scene does not compile its builder in a frame.
+        if (warmup)
+            CodeWarmup.Start([typeof(Engine.GameEngine).Assembly, typeof(Game.Content.Scenes.GameScenes).Assembly, typeof(Program).Assembly],
+                Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
         if (StartupChecks.Run(options, Console.Error) is int refused) return refused;
         if (options.ContactSheet != null) return ArtTools.WriteContactSheet(options.ContactSheet, options.Seed ?? 7);
         if (options.ArtBench) return ArtTools.Bench();

@@ -24,29 +24,102 @@ public class RenderingMathsTests
         Assert.Equal(expected, text);
     }
 
-    [Fact]
-    public void ShelfPackerNeverOverlapsAndReportsAFullPage()
+    private static void AssertApart(IReadOnlyList<(int x, int y, int w, int h)> placed, int size)
     {
-        var packer = new ShelfPacker(256, 256, padding: 1);
+        foreach (var a in placed)
+        {
+            Assert.InRange(a.x, 0, size - a.w);
+            Assert.InRange(a.y, 0, size - a.h);
+            foreach (var b in placed)
+                if (a != b)
+                    Assert.False(a.x < b.x + b.w && b.x < a.x + a.w && a.y < b.y + b.h && b.y < a.y + a.h, $"{a} and {b} overlap");
+        }
+    }
+
+    [Fact]
+    public void ShelfAllocatorNeverOverlapsAndReportsAFullPage()
+    {
+        var page = new ShelfAllocator(256, 256);
         var placed = new List<(int x, int y, int w, int h)>();
         var rng = new Random(7);
         while (true)
         {
-            int w = rng.Next(3, 40), h = rng.Next(8, 30);
-            if (!packer.TryPack(w, h, out int x, out int y)) break;
-            placed.Add((x, y, w, h));
+            int w = rng.Next(3, 60), h = rng.Next(3, 70);
+            if (!page.TryAllocate(w, h, out var at)) break;
+            placed.Add((at.x, at.y, w, h));
         }
-        Assert.True(placed.Count > 40, $"only {placed.Count} rectangles fit");
-        foreach (var a in placed)
+        Assert.True(placed.Count > 20, $"only {placed.Count} rectangles fit");
+        AssertApart(placed, 256);
+        Assert.False(page.TryAllocate(257, 10, out _));
+        Assert.Equal(placed.Sum(p => (long)p.w * p.h), page.UsedArea);
+    }
+
+    [Fact]
+    public void ShelfAllocatorReusesWhatIsGivenBack()
+    {
+        var page = new ShelfAllocator(256, 256);
+        var rng = new Random(3);
+        var live = new List<(int x, int y, int w, int h)>();
+        // Scenes come and go: each round gives back a random half and fills the page again with other sizes.
+        for (int round = 0; round < 30; round++)
         {
-            Assert.InRange(a.x + a.w, 1, 256);
-            Assert.InRange(a.y + a.h, 1, 256);
-            foreach (var b in placed)
-                if (a != b)
-                    Assert.False(a.x < b.x + b.w + 1 && b.x < a.x + a.w + 1 && a.y < b.y + b.h + 1 && b.y < a.y + a.h + 1,
-                        $"{a} and {b} touch or overlap");
+            for (int i = live.Count - 1; i >= 0; i--)
+                if (rng.Next(2) == 0) { var r = live[i]; page.Free(r.x, r.y, r.w, r.h); live.RemoveAt(i); }
+            for (int tries = 0; tries < 200; tries++)
+            {
+                int w = rng.Next(4, 90), h = rng.Next(4, 90);
+                if (page.TryAllocate(w, h, out var at)) live.Add((at.x, at.y, w, h));
+            }
+            AssertApart(live, 256);
         }
-        Assert.False(packer.TryPack(300, 10, out _, out _));
+        foreach (var r in live) page.Free(r.x, r.y, r.w, r.h);
+        Assert.True(page.IsEmpty);
+        // Everything given back merges into one free page again.
+        Assert.True(page.TryAllocate(256, 256, out var whole));
+        Assert.Equal((0, 0), whole);
+    }
+
+    [Fact]
+    public void ShelfAllocatorRefusesToFreeTwice()
+    {
+        var page = new ShelfAllocator(128, 128);
+        Assert.True(page.TryAllocate(20, 20, out var a));
+        Assert.True(page.TryAllocate(20, 20, out _));
+        page.Free(a.x, a.y, 20, 20);
+        Assert.Throws<ArgumentException>(() => page.Free(a.x, a.y, 20, 20));
+    }
+
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(8, 8)]
+    [InlineData(9, 16)]
+    [InlineData(65, 80)]
+    [InlineData(513, 640)]
+    [InlineData(1024, 1024)]
+    [InlineData(1025, 0)]
+    public void ShelfHeightsComeInClasses(int height, int shelf) => Assert.Equal(shelf, ShelfAllocator.ShelfHeight(height));
+
+    // Pictures of 10×8 pixels: '#' opaque, '+' half transparent, '.' empty.
+    [Theory]
+    [InlineData(new[] { "##########", "##########", "##########", "##########", "##########", "##########", "##########", "##########" }, true, 0, 0, 10, 8)]
+    [InlineData(new[] { "..........", "..........", "....#.....", "..........", "..........", "..........", "..........", ".........." }, false, 2, 0, 7, 5)]
+    [InlineData(new[] { "+.........", "..........", "..........", "..........", "..........", "..........", "..........", ".........+" }, false, 0, 0, 10, 8)]
+    [InlineData(new[] { "..........", "..........", "..........", "......++..", "......##..", "..........", "..........", ".........." }, false, 4, 1, 10, 7)]
+    [InlineData(new[] { "..........", "..........", "..........", "..........", "..........", "..........", "..........", ".........." }, false, 0, 0, 0, 0)]
+    public void CoverageFindsTheVisiblePartWithASamplingMargin(string[] rows, bool opaque, int x0, int y0, int x1, int y1)
+    {
+        const int w = 10, h = 8, stride = w * 4 + 8; // rows padded, as bitmaps may be
+        var pixels = new byte[stride * h];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                byte a = rows[y][x] switch { '#' => 255, '+' => 128, _ => 0 };
+                for (int c = 0; c < 4; c++) pixels[y * stride + x * 4 + c] = a;
+            }
+        var k = PixelCoverage.Scan(pixels, w, h, stride);
+        Assert.Equal(opaque, k.Opaque);
+        Assert.Equal((x0 / (float)w, y0 / (float)h, x1 / (float)w, y1 / (float)h), (k.U0, k.V0, k.U1, k.V1));
+        Assert.Equal(x1 == 0, k.IsEmpty);
     }
 
     [Theory]

@@ -40,7 +40,7 @@ public static class HostOptionsParser
             (o, v) => o with { Autoplay = Int(v, 1, 1_000_000, "--autoplay") }),
         new("--contact-sheet", "DIR", "write the art contact sheets as PNG files into DIR, then exit",
             (o, v) => o with { ContactSheet = PathArg(v, "--contact-sheet") }),
-        new("--art-bench", null, "rasterise one level's art set at the 540x960 scale on one core and print the time",
+        new("--art-bench", null, "rasterise one level's art set at the 540x960 scale on one core, then on worker threads, and print both times",
             (o, _) => o with { ArtBench = true }),
         new("--write-sounds", "DIR", "write every sound clip and music track as WAV into DIR, print loudness and synthesis time, then exit",
             (o, v) => o with { WriteSounds = PathArg(v, "--write-sounds") }),

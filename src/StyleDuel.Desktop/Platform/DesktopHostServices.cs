@@ -5,9 +5,10 @@ using StyleDuel.Engine.Platform;
 namespace StyleDuel.Desktop.Platform;
 
 /// <summary>
-/// The window host's services. A capture reads the canvas back right after the frame that asked for it has been
-/// drawn (<see cref="CompleteCaptures"/>), encodes the PNG on a worker thread, and answers on the main thread
-/// a frame or two later (<see cref="DeliverCaptures"/>), so saving a picture does not stall a frame.
+/// The window host's services. Captures wait until the host takes them (<see cref="TakeWaiting"/>) to draw the
+/// frame that asked for them; the host hands the picture back for encoding on a worker thread
+/// (<see cref="Encode"/>), and the answer comes on the main thread a frame or two after that
+/// (<see cref="DeliverCaptures"/>), so saving a picture does not stall a frame.
 /// Processes start without a shell.
 /// </summary>
 public sealed class DesktopHostServices(string picturesDirectory, Action<string> log) : IHostServices
@@ -21,16 +22,22 @@ public sealed class DesktopHostServices(string picturesDirectory, Action<string>
 
     public void CaptureScreenPng(Action<byte[]?> done) => _waiting.Add(done);
 
-    /// <summary>Reads the canvas for every waiting capture (once) and starts encoding it.</summary>
-    public void CompleteCaptures(Func<CanvasPixels?> read)
+    /// <summary>Takes the waiting captures, for a host that draws their picture over the next frames.</summary>
+    public Action<byte[]?>[] TakeWaiting()
     {
-        if (_waiting.Count == 0) return;
         var callbacks = _waiting.ToArray();
         _waiting.Clear();
-        CanvasPixels? pixels = null;
-        try { pixels = read(); }
-        catch (Exception e) { log($"screen capture failed: {e.Message}"); }
-        var png = pixels == null ? Task.FromResult<byte[]?>(null) : Task.Run(pixels.EncodePng);
+        return callbacks;
+    }
+
+    /// <summary>Starts encoding a picture (disposed once encoded; null answers the captures with no picture) for
+    /// the given captures, answered by <see cref="DeliverCaptures"/>.</summary>
+    public void Encode(CanvasPixels? pixels, Action<byte[]?>[] callbacks)
+    {
+        var png = pixels == null ? Task.FromResult<byte[]?>(null) : Task.Run(() =>
+        {
+            using (pixels) return pixels.EncodePng();
+        });
         _encoding.Add((png, callbacks));
     }
 

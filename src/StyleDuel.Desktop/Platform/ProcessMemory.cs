@@ -9,6 +9,9 @@ public static class ProcessMemory
     /// <summary>Peak resident set size of this process in MiB (VmHWM).</summary>
     public static double PeakRssMiB() => ReadKiB("/proc/self/status", "VmHWM:") / 1024.0;
 
+    /// <summary>Resident set size of this process now, in MiB (VmRSS).</summary>
+    public static double RssMiB() => ReadKiB("/proc/self/status", "VmRSS:") / 1024.0;
+
     private static long ReadKiB(string file, string field)
     {
         try

@@ -2,17 +2,22 @@ using SkiaSharp;
 
 namespace StyleDuel.Desktop.Rendering;
 
-/// <summary>A read-back copy of the canvas: opaque RGBA rows, top row first. Encoding may run on any thread.</summary>
-public sealed record CanvasPixels(byte[] Rgba, int Width, int Height)
+/// <summary>
+/// A read-back copy of the canvas: opaque RGBA rows, top row first, in native memory (a full-size picture is
+/// 8 MB, which as a managed array would land on the large-object heap at every capture). Owns its bitmap;
+/// encoding may run on any thread.
+/// </summary>
+public sealed class CanvasPixels(SKBitmap bitmap) : IDisposable
 {
-    public unsafe byte[]? EncodePng()
+    public SKBitmap Bitmap { get; } = bitmap;
+    public int Width => Bitmap.Width;
+    public int Height => Bitmap.Height;
+
+    public byte[]? EncodePng()
     {
-        using var bmp = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        byte* dst = (byte*)bmp.GetPixels();
-        int row = Width * 4;
-        fixed (byte* src = Rgba)
-            for (int y = 0; y < Height; y++) Buffer.MemoryCopy(src + (long)y * row, dst + (long)y * bmp.RowBytes, row, row);
-        using var data = bmp.Encode(SKEncodedImageFormat.Png, 100);
+        using var data = Bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data?.ToArray();
     }
+
+    public void Dispose() => Bitmap.Dispose();
 }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace StyleDuel.Desktop.Rendering;
 
@@ -40,20 +41,18 @@ public sealed unsafe class CanvasTarget : IDisposable
         try
         {
             if (img.Data == null || img.Format != PixelFormat.UncompressedR8G8B8A8) return null;
+            var bmp = new SKBitmap(new SKImageInfo(img.Width, img.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
             int row = img.Width * 4;
-            var rgba = new byte[row * img.Height];
             byte* src = (byte*)img.Data;
-            fixed (byte* dst = rgba)
+            byte* dst = (byte*)bmp.GetPixels();
+            // GL textures are stored bottom row first.
+            for (int y = 0; y < img.Height; y++)
             {
-                // GL textures are stored bottom row first.
-                for (int y = 0; y < img.Height; y++)
-                {
-                    byte* d = dst + (long)y * row;
-                    Buffer.MemoryCopy(src + (long)(img.Height - 1 - y) * row, d, row, row);
-                    for (int x = 3; x < row; x += 4) d[x] = 255;
-                }
+                byte* d = dst + (long)y * bmp.RowBytes;
+                Buffer.MemoryCopy(src + (long)(img.Height - 1 - y) * row, d, row, row);
+                for (int x = 3; x < row; x += 4) d[x] = 255;
             }
-            return new CanvasPixels(rgba, img.Width, img.Height);
+            return new CanvasPixels(bmp);
         }
         finally { Raylib.UnloadImage(img); }
     }

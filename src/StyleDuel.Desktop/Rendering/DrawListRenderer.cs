@@ -18,21 +18,54 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Milliseconds per frame spent uploading finished sprite rasterisations.</summary>
     public double uploadBudgetMs = 4;
 
+    private readonly AtlasPages _atlas = new();
     private readonly SpriteCache _sprites;
-    private readonly GlyphAtlas _glyphs = new();
+    private readonly GlyphAtlas _glyphs;
     private float _sx = 1, _sy = 1;
     private int _width, _height;
     private bool _scissor;
     private int _scX, _scY, _scW, _scH;
+    private int _ox, _oy;
+    private uint _lastTexture;
 
-    public DrawListRenderer(Action<string> log) { _sprites = new SpriteCache(log); }
+    /// <summary>What the last <see cref="Draw"/> issued.</summary>
+    public DrawStats lastStats;
+
+    public DrawListRenderer(Action<string> log)
+    {
+        _sprites = new SpriteCache(log, _atlas);
+        _glyphs = new GlyphAtlas(_atlas);
+    }
 
     public SpriteCache sprites => _sprites;
     public GlyphAtlas glyphs => _glyphs;
+    public AtlasPages atlas => _atlas;
 
-    public void Prepare(DrawList list, float sx, float sy, int width, int height)
+    /// <summary>Numbers the frame, for the sprite and glyph caches' eviction.</summary>
+    public void BeginFrame(int frame)
+    {
+        _sprites.BeginFrame(frame);
+        _glyphs.BeginFrame(frame);
+    }
+
+    /// <summary>Gives back the sprites and glyphs not drawn since <paramref name="frame"/>.</summary>
+    public void EvictUnusedSince(int frame)
+    {
+        _sprites.EvictUnusedSince(frame);
+        _glyphs.EvictUnusedSince(frame);
+    }
+
+    /// <summary>Sets the target's size and the scale from canvas to target pixels, for what is drawn next.</summary>
+    public void SetTarget(float sx, float sy, int width, int height)
     {
         _sx = sx; _sy = sy; _width = width; _height = height;
+    }
+
+    /// <summary>Sets the target (<see cref="SetTarget"/>), asks for the list's sprites at the size they are shown,
+    /// makes its glyphs, and uploads finished sprites within the budget.</summary>
+    public void Prepare(DrawList list, float sx, float sy, int width, int height)
+    {
+        SetTarget(sx, sy, width, height);
         for (int attempt = 0; attempt < 2; attempt++)
         {
             int generation = _glyphs.Generation;
@@ -57,27 +90,111 @@ public sealed class DrawListRenderer : IDisposable
         for (int g = 0; g < t.glyphCount; g++) _glyphs.Ensure(t.glyphs[g].glyph, t.glyphs[g].face, t.glyphs[g].bold, bucket);
     }
 
-    public void Draw(DrawList list)
+    /// <summary>Makes a text command's glyphs at the current target's scale until the timestamp
+    /// <paramref name="until"/> (<see cref="System.Diagnostics.Stopwatch"/> ticks); true once all of them are there.</summary>
+    public bool TryEnsureGlyphs(in DrawCommand c, long until)
     {
-        Raylib.ClearBackground(Opaque(list.background));
+        var t = c.text;
+        if (t == null) return true;
+        _glyphs.SetFamily(t.font);
+        int generation = _glyphs.Generation;
+        int bucket = GlyphAtlas.Bucket(t.fontSize * c.scale * _sy);
+        for (int g = 0; g < t.glyphCount; g++)
+        {
+            if (!_glyphs.Ensure(t.glyphs[g].glyph, t.glyphs[g].face, t.glyphs[g].bold, bucket) || generation != _glyphs.Generation) return false;
+            if (System.Diagnostics.Stopwatch.GetTimestamp() > until && g + 1 < t.glyphCount) return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Draws the list into the area (<paramref name="originX"/>, <paramref name="originY"/>) of the bound target,
+    /// of the size given to <see cref="Prepare"/>. With <paramref name="clearTarget"/> the whole target is cleared
+    /// to the list's background first, else only that area is filled with it. Everything under the last command
+    /// that hides the whole area (an opaque rectangle or fully opaque sprite) is skipped.
+    /// </summary>
+    public void Draw(DrawList list, int originX = 0, int originY = 0, bool clearTarget = true)
+    {
+        _ox = originX; _oy = originY;
+        var items = list.Items;
+        int first = LastCover(items);
+        if (clearTarget) Raylib.ClearBackground(Opaque(list.background));
+        else if (first < 0) Raylib.DrawRectangle(_ox, _oy, _width, _height, Opaque(list.background));
+        bool shifted = _ox != 0 || _oy != 0;
+        if (shifted)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(_ox, _oy, 0);
+        }
+        lastStats = default;
+        DrawCommands(items, Math.Max(0, first), items.Length, _sprites);
+        if (shifted)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.PopMatrix();
+        }
+    }
+
+    /// <summary>
+    /// Draws commands <paramref name="from"/> up to <paramref name="to"/> of the list into the bound target (sized by
+    /// <see cref="SetTarget"/>), taking sprites from <paramref name="images"/>; with <paramref name="clear"/> the
+    /// target is first cleared to the list's background. A picture can so be drawn over several frames.
+    /// </summary>
+    public void DrawRange(DrawList list, int from, int to, ISpriteImages images, bool clear)
+    {
+        _ox = _oy = 0;
+        if (clear) Raylib.ClearBackground(Opaque(list.background));
+        var items = list.Items;
+        DrawCommands(items, Math.Max(0, from), Math.Min(to, items.Length), images);
+    }
+
+    /// <summary>The first command that shows at the current target's size: everything under the last command that
+    /// hides the whole target is skipped.</summary>
+    public int FirstShown(DrawList list) => Math.Max(0, LastCover(list.Items));
+
+    private void DrawCommands(ReadOnlySpan<DrawCommand> items, int from, int to, ISpriteImages images)
+    {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _scissor = false;
-        var items = list.Items;
-        for (int i = 0; i < items.Length; i++)
+        _lastTexture = 0;
+        for (int i = from; i < to; i++)
         {
             ref readonly var c = ref items[i];
             if (!SetClip(c.clip)) continue;
+            lastStats.commands++;
             switch (c.kind)
             {
                 case DrawKind.Text: if (c.text != null) DrawText(c); break;
                 case DrawKind.Sprite when c.sprite != null:
-                    if (_sprites.TryGet(c.sprite, c.dest.width * _sx, c.dest.height * _sy, out var tex)) DrawTextured(c, tex, tex.Id);
+                    if (images.TryGet(c.sprite, c.dest.width * _sx, c.dest.height * _sy, out var image)) DrawTextured(c, image);
                     break;
-                default: DrawTextured(c, default, 0); break;
+                default: DrawTextured(c, White()); break;
             }
         }
         if (_scissor) Raylib.EndScissorMode();
         Raylib.EndBlendMode();
+    }
+
+    /// <summary>Index of the last command that hides the whole area, or -1.</summary>
+    private int LastCover(ReadOnlySpan<DrawCommand> items)
+    {
+        for (int i = items.Length - 1; i >= 0; i--)
+            if (Covers(items[i])) return i;
+        return -1;
+    }
+
+    /// <summary>True when the command paints every pixel of the area opaquely: an upright, unfilled, opaque
+    /// rectangle or fully opaque sprite whose quad and clip both reach past every edge.</summary>
+    private bool Covers(in DrawCommand c)
+    {
+        if (c.kind == DrawKind.Text || c.rotation != 0f || c.fill != FillMethod.None || Byte(c.color.a) != 255) return false;
+        if (c.kind == DrawKind.Sprite && c.sprite != null && !_sprites.IsOpaque(c.sprite)) return false;
+        const float Slack = 0.01f;
+        var d = c.dest;
+        if (d.x * _sx > Slack || d.y * _sy > Slack || d.xMax * _sx < _width - Slack || d.yMax * _sy < _height - Slack) return false;
+        var k = c.clip;
+        return MathF.Round(k.x * _sx) <= 0 && MathF.Round(k.y * _sy) <= 0 && MathF.Round(k.xMax * _sx) >= _width && MathF.Round(k.yMax * _sy) >= _height;
     }
 
     /// <summary>Applies a command's clip as a scissor (changing it only when it differs); false when nothing shows.</summary>
@@ -89,23 +206,39 @@ public sealed class DrawListRenderer : IDisposable
         bool full = x0 == 0 && y0 == 0 && x1 == _width && y1 == _height;
         if (full)
         {
-            if (_scissor) { Raylib.EndScissorMode(); _scissor = false; }
+            if (_scissor) { Raylib.EndScissorMode(); _scissor = false; lastStats.clipChanges++; }
             return true;
         }
         if (_scissor && x0 == _scX && y0 == _scY && x1 - x0 == _scW && y1 - y0 == _scH) return true;
         if (_scissor) Raylib.EndScissorMode();
+        lastStats.clipChanges++;
         _scX = x0; _scY = y0; _scW = x1 - x0; _scH = y1 - y0;
-        Raylib.BeginScissorMode(_scX, _scY, _scW, _scH);
+        Raylib.BeginScissorMode(_scX + _ox, _scY + _oy, _scW, _scH);
         _scissor = true;
         return true;
     }
 
-    /// <summary>A sprite (texture id non-zero) or plain rectangle, with flips, fills and rotation.</summary>
-    private void DrawTextured(in DrawCommand c, Texture2D tex, uint texId)
+    /// <summary>The white block of the page bound last (or of any page), so a plain rectangle needs no texture
+    /// change; none while there are no pages.</summary>
+    private SpriteImage White()
+    {
+        int page = _atlas.IsPage(_lastTexture, out int bound) ? bound : _atlas.AnyPage();
+        return page < 0 ? default : new SpriteImage(_atlas.Texture(page), AtlasPages.WhiteSource, PixelCoverage.Whole);
+    }
+
+    /// <summary>A picture (a sprite, or a page's white block for a plain rectangle), with flips, fills and rotation;
+    /// without a texture, a plain rectangle of the graphics library's own.</summary>
+    private void DrawTextured(in DrawCommand c, in SpriteImage image)
     {
         var tint = Premultiplied(c.color);
         var d = c.dest;
-        if (c.fill == FillMethod.Radial360) { DrawRadial(c, texId, tint); return; }
+        var tex = image.Texture;
+        if (c.fill == FillMethod.Radial360)
+        {
+            Count(tex.Id == 0 ? 1 : tex.Id, d.width * d.height * _sx * _sy);
+            DrawRadial(c, image, tint);
+            return;
+        }
         // Visible part of the quad in its own 0..1 space.
         float u0 = 0, u1 = 1, v0 = 0, v1 = 1;
         if (c.fill == FillMethod.Horizontal)
@@ -117,10 +250,20 @@ public sealed class DrawListRenderer : IDisposable
             // Vertical fills grow from the bottom; inverted ones from the top.
             if (c.fillInverted) v1 = c.fillAmount; else v0 = 1 - c.fillAmount;
         }
+        if (tex.Id != 0)
+        {
+            // Only the picture's visible part is drawn (seen through the flips): its empty surroundings would
+            // shade pixels for nothing.
+            var k = image.Coverage;
+            u0 = MathF.Max(u0, c.flipX ? 1 - k.U1 : k.U0); u1 = MathF.Min(u1, c.flipX ? 1 - k.U0 : k.U1);
+            v0 = MathF.Max(v0, c.flipY ? 1 - k.V1 : k.V0); v1 = MathF.Min(v1, c.flipY ? 1 - k.V0 : k.V1);
+            if (u1 <= u0 || v1 <= v0) return;
+        }
+        Count(tex.Id == 0 ? 1 : tex.Id, d.width * (u1 - u0) * d.height * (v1 - v0) * _sx * _sy);
         var part = new RectF(d.x + d.width * u0, d.y + d.height * v0, d.width * (u1 - u0), d.height * (v1 - v0));
         var dst = new Rectangle(c.originX * _sx, c.originY * _sy, part.width * _sx, part.height * _sy);
         var origin = new Vector2((c.originX - part.x) * _sx, (c.originY - part.y) * _sy);
-        if (texId == 0)
+        if (tex.Id == 0)
         {
             Raylib.DrawRectanglePro(dst, origin, c.rotation, tint);
             return;
@@ -128,13 +271,14 @@ public sealed class DrawListRenderer : IDisposable
         // Texture space mirrors the quad when flipped; a negative source size makes raylib mirror the samples.
         float tu0 = c.flipX ? 1 - u1 : u0, tu1 = c.flipX ? 1 - u0 : u1;
         float tv0 = c.flipY ? 1 - v1 : v0, tv1 = c.flipY ? 1 - v0 : v1;
-        var src = new Rectangle(tu0 * tex.Width, tv0 * tex.Height, (tu1 - tu0) * tex.Width, (tv1 - tv0) * tex.Height);
+        var s = image.Source;
+        var src = new Rectangle(s.X + tu0 * s.Width, s.Y + tv0 * s.Height, (tu1 - tu0) * s.Width, (tv1 - tv0) * s.Height);
         if (c.flipX) src.Width = -src.Width;
         if (c.flipY) src.Height = -src.Height;
         Raylib.DrawTexturePro(tex, src, dst, origin, c.rotation, tint);
     }
 
-    private void DrawRadial(in DrawCommand c, uint texId, RColor tint)
+    private void DrawRadial(in DrawCommand c, in SpriteImage image, RColor tint)
     {
         Span<Vector2> outline = stackalloc Vector2[RadialFill.MaxPoints];
         int n = RadialFill.Outline(c.fillAmount, c.fillInverted, outline);
@@ -145,10 +289,17 @@ public sealed class DrawListRenderer : IDisposable
         Span<Vector2> uv = stackalloc Vector2[RadialFill.MaxPoints + 1];
         Place(new Vector2(0.5f, 0.5f), d, c, cos, sin, out pos[0], out uv[0]);
         for (int i = 0; i < n; i++) Place(outline[i], d, c, cos, sin, out pos[i + 1], out uv[i + 1]);
+        // The picture's rectangle within its texture, in texture coordinates.
+        var tex = image.Texture;
+        var s = image.Source;
+        float tw = Math.Max(1, tex.Width), th = Math.Max(1, tex.Height);
+        var uvAt = new Vector2(s.X / tw, s.Y / th);
+        var uvSize = tex.Id == 0 ? Vector2.One : new Vector2(s.Width / tw, s.Height / th);
+        if (tex.Id == 0) uvAt = Vector2.Zero;
         Rlgl.CheckRenderBatchLimit(3 * (n - 1));
         // Begin first: switching the draw mode resets the batch's texture to the default one.
         Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(texId == 0 ? Rlgl.GetTextureIdDefault() : texId);
+        Rlgl.SetTexture(tex.Id == 0 ? Rlgl.GetTextureIdDefault() : tex.Id);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (int i = 1; i < n; i++)
         {
@@ -157,7 +308,7 @@ public sealed class DrawListRenderer : IDisposable
             var b = pos[i + 1] - pos[0];
             bool ccw = a.X * b.Y - a.Y * b.X < 0;
             int j = ccw ? i : i + 1, k = ccw ? i + 1 : i;
-            Vertex(pos[0], uv[0]); Vertex(pos[j], uv[j]); Vertex(pos[k], uv[k]);
+            Vertex(pos[0], uvAt + uv[0] * uvSize); Vertex(pos[j], uvAt + uv[j] * uvSize); Vertex(pos[k], uvAt + uv[k] * uvSize);
         }
         Rlgl.SetTexture(0);
         Rlgl.End();
@@ -197,6 +348,7 @@ public sealed class DrawListRenderer : IDisposable
             var src = new Rectangle(slot.X, slot.Y, slot.Width, slot.Height);
             float qx = ox + slot.Left * k, qy = oy + slot.Top * k, qw = slot.Width * k, qh = slot.Height * k;
             var page = _glyphs.Page(slot.Page);
+            Count(page.Id, qw * qh);
             if (upright)
             {
                 Raylib.DrawTexturePro(page, src, new Rectangle(qx, qy, qw, qh), Vector2.Zero, 0f, tint);
@@ -208,6 +360,12 @@ public sealed class DrawListRenderer : IDisposable
             float cx = rx + lx * cos - ly * sin, cy = ry + lx * sin + ly * cos;
             Raylib.DrawTexturePro(page, src, new Rectangle(cx, cy, qw, qh), Vector2.Zero, c.rotation, tint);
         }
+    }
+
+    private void Count(uint texture, double pixels)
+    {
+        if (texture != _lastTexture) { lastStats.textureChanges++; _lastTexture = texture; }
+        lastStats.fill += pixels / Math.Max(1, _width * _height);
     }
 
     private static RColor Premultiplied(EColor c)
@@ -224,5 +382,6 @@ public sealed class DrawListRenderer : IDisposable
     {
         _sprites.Dispose();
         _glyphs.Dispose();
+        _atlas.Dispose();
     }
 }

@@ -1,17 +1,19 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Raylib_cs;
+using SkiaSharp;
 using StyleDuel.Engine.Rendering;
 
 namespace StyleDuel.Desktop.Rendering;
 
 /// <summary>
-/// Sprite textures, rasterised on worker threads at the size shown (in quarter-octave scale buckets, capped
-/// at the reference size) and uploaded on the main thread within a time budget per frame. A sprite not yet
-/// ready draws as nothing (or, when it is shown larger than before, from its smaller texture until the sharper
-/// one arrives). A steady frame creates and frees no texture. Keyed by <see cref="Sprite.key"/>.
+/// Sprite pictures, rasterised on worker threads at the size shown (in quarter-octave scale buckets, capped
+/// at the reference size) and uploaded on the main thread within a time budget per frame: into the shared
+/// atlas pages, or into a texture of their own when too large for a page (or the pages are full). A sprite not
+/// yet ready draws as nothing (or, when it is shown larger than before, from its smaller picture until the
+/// sharper one arrives). A steady frame uploads and frees nothing. Keyed by <see cref="Sprite.key"/>.
 /// </summary>
-public sealed unsafe class SpriteCache : IDisposable
+public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
 {
     /// <summary>Smallest bucket: 1/64 of the reference size.</summary>
     public const int MinBucket = -24;
@@ -25,11 +27,14 @@ public sealed unsafe class SpriteCache : IDisposable
     private int _pending;
     private int _frame;
     private readonly List<string> _evict = new();
+    private readonly AtlasPages _atlas;
 
-    public SpriteCache(Action<string> log, int workers = 0)
+    public SpriteCache(Action<string> log, AtlasPages atlas, int workers = 0)
     {
         _log = log;
-        if (workers <= 0) workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        _atlas = atlas;
+        // All but two cores: a scene's art is ready sooner behind its loading panel, and the main thread keeps one.
+        if (workers <= 0) workers = Math.Clamp(Environment.ProcessorCount - 2, 1, 8);
         _workers = new Thread[workers];
         for (int i = 0; i < workers; i++)
         {
@@ -40,7 +45,11 @@ public sealed unsafe class SpriteCache : IDisposable
 
     /// <summary>Rasterisations asked for and not yet uploaded.</summary>
     public int Pending => Volatile.Read(ref _pending);
+    /// <summary>Sprites with a texture of their own, and sprites in the atlas.</summary>
     public int TextureCount { get; private set; }
+    public int AtlasCount { get; private set; }
+    /// <summary>Bytes of pixels held for the sprites (own textures and atlas regions).</summary>
+    public long PixelBytes { get; private set; }
 
     /// <summary>Quarter-octave bucket of a display scale (1 = reference size), rounded up so sprites never upscale.</summary>
     public static int Bucket(float scale)
@@ -66,9 +75,7 @@ public sealed unsafe class SpriteCache : IDisposable
             if (e.lastUsed < frame && e.hasTexture && e.requested <= e.bucket) _evict.Add(key);
         foreach (var key in _evict)
         {
-            var e = _entries[key];
-            Raylib.UnloadTexture(e.texture);
-            TextureCount--;
+            Release(_entries[key]);
             _entries.Remove(key);
         }
         return _evict.Count;
@@ -78,7 +85,7 @@ public sealed unsafe class SpriteCache : IDisposable
     /// The texture for a sprite shown at <paramref name="shownWidth"/>×<paramref name="shownHeight"/> pixels,
     /// queueing a sharper rasterisation when this is larger than what is cached. False while none exists.
     /// </summary>
-    public bool TryGet(Sprite sprite, float shownWidth, float shownHeight, out Texture2D texture)
+    public bool TryGet(Sprite sprite, float shownWidth, float shownHeight, out SpriteImage image)
     {
         if (!_entries.TryGetValue(sprite.key, out var e))
         {
@@ -93,7 +100,7 @@ public sealed unsafe class SpriteCache : IDisposable
             Interlocked.Increment(ref _pending);
             _jobs.Add(new SpriteRasterJob(e, b));
         }
-        texture = e.texture;
+        image = new SpriteImage(e.texture, e.source, e.coverage);
         return e.hasTexture;
     }
 
@@ -134,16 +141,43 @@ public sealed unsafe class SpriteCache : IDisposable
             return;
         }
         if (bmp == null || job.bucket <= e.bucket) return;
-        var img = new Image { Data = (void*)bmp.GetPixels(), Width = bmp.Width, Height = bmp.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        var tex = Raylib.LoadTextureFromImage(img);
-        if (tex.Id == 0) { e.failed = true; _log($"sprite '{e.sprite.key}': texture upload failed"); return; }
-        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        if (e.hasTexture) Raylib.UnloadTexture(e.texture);
-        else TextureCount++;
-        e.texture = tex;
+        if (e.hasTexture) Release(e);
+        byte* pixels = (byte*)bmp.GetPixels();
+        if (AtlasPages.Fits(bmp.Width, bmp.Height) && _atlas.TryAdd(bmp.Width, bmp.Height, pixels, bmp.RowBytes, glyph: false, out var region))
+        {
+            e.texture = _atlas.Texture(region.Page);
+            e.source = new Rectangle(region.X, region.Y, region.Width, region.Height);
+            e.region = region;
+            e.inAtlas = true;
+            AtlasCount++;
+        }
+        else
+        {
+            var img = new Image { Data = pixels, Width = bmp.Width, Height = bmp.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var tex = Raylib.LoadTextureFromImage(img);
+            if (tex.Id == 0) { e.failed = true; _log($"sprite '{e.sprite.key}': texture upload failed"); return; }
+            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+            e.texture = tex;
+            e.source = new Rectangle(0, 0, tex.Width, tex.Height);
+            e.inAtlas = false;
+            TextureCount++;
+        }
+        PixelBytes += (long)bmp.Width * bmp.Height * 4;
         e.hasTexture = true;
+        e.coverage = job.coverage;
         e.bucket = job.bucket;
+    }
+
+    /// <summary>Gives back a sprite's picture (its atlas room or its own texture).</summary>
+    private void Release(SpriteTexture e)
+    {
+        if (!e.hasTexture) return;
+        if (e.inAtlas) { _atlas.Remove(e.region); AtlasCount--; }
+        else { Raylib.UnloadTexture(e.texture); TextureCount--; }
+        PixelBytes -= (long)e.source.Width * (long)e.source.Height * 4;
+        e.hasTexture = false;
+        e.inAtlas = false;
     }
 
     private void Work()
@@ -152,7 +186,11 @@ public sealed unsafe class SpriteCache : IDisposable
         {
             foreach (var job in _jobs.GetConsumingEnumerable())
             {
-                try { job.bitmap = job.target.sprite.Rasterize(BucketScale(job.bucket)); }
+                try
+                {
+                    job.bitmap = job.target.sprite.Rasterize(BucketScale(job.bucket));
+                    job.coverage = Coverage(job.bitmap);
+                }
                 catch (Exception ex) { job.error = ex; }
                 _done.Enqueue(job);
                 _doneSignal.Release();
@@ -161,14 +199,22 @@ public sealed unsafe class SpriteCache : IDisposable
         catch (ObjectDisposedException) { }
     }
 
+    /// <summary>True when the sprite's current texture is fully opaque.</summary>
+    public bool IsOpaque(Sprite sprite) => _entries.TryGetValue(sprite.key, out var e) && e.hasTexture && e.coverage.Opaque;
+
+    /// <summary>What a 32-bit premultiplied bitmap covers (the whole of it, unscanned, in any other format).</summary>
+    private static PixelCoverage Coverage(SKBitmap bmp)
+    {
+        if (bmp.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888) || bmp.AlphaType != SKAlphaType.Premul) return PixelCoverage.Whole;
+        return PixelCoverage.Scan((byte*)bmp.GetPixels(), bmp.Width, bmp.Height, bmp.RowBytes);
+    }
+
     public void Dispose()
     {
         _jobs.CompleteAdding();
         foreach (var w in _workers) w.Join(2000);
         while (_done.TryDequeue(out var job)) job.bitmap?.Dispose();
-        foreach (var e in _entries.Values)
-            if (e.hasTexture) { Raylib.UnloadTexture(e.texture); e.hasTexture = false; }
+        foreach (var e in _entries.Values) Release(e);
         _entries.Clear();
-        TextureCount = 0;
     }
 }

@@ -8,5 +8,7 @@ internal sealed class SpriteRasterJob(SpriteTexture target, int bucket)
     public readonly SpriteTexture target = target;
     public readonly int bucket = bucket;
     public SKBitmap? bitmap;
+    /// <summary>Whether <see cref="bitmap"/> is opaque, and its visible part.</summary>
+    public PixelCoverage coverage = PixelCoverage.Whole;
     public Exception? error;
 }

@@ -9,11 +9,15 @@ public sealed class AutoplayDriver(GameEngine engine, Autoplay play, bool quitWh
 {
     private Autoplay? _play = play;
 
+    /// <summary>How many have been played so far.</summary>
+    public int played { get; private set; }
+
     /// <summary>Call before each engine tick.</summary>
     public void BeforeTick()
     {
         if (_play == null) return;
         _play.BeforeFrame();
+        played = _play.matchesPlayed;
         if (!_play.done) return;
         _play.Finish();
         Console.WriteLine(_play.Summary(0));

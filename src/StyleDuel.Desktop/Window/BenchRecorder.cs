@@ -1,53 +1,160 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 using StyleDuel.Desktop.Hosting;
 using StyleDuel.Desktop.Platform;
+using StyleDuel.Desktop.Rendering;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Logging;
 
 namespace StyleDuel.Desktop.Window;
 
 /// <summary>
-/// The --bench figures of a window run: time to the first frame, each later frame's cost, and the collections
-/// and main-thread allocations from frame 60 on (a steady game makes none). Prints the one-line JSON report.
+/// The --bench figures of a window run: time to the first frame, each later frame's cost and its phases, the
+/// longest frame and the scene it showed (and the few slowest with their phases), the resident memory after each
+/// finished duel, and the collections and main-thread allocations of steady frames (a steady game makes none).
+/// Prints the one-line JSON report.
+/// A frame is steady from <see cref="SettleFrames"/> frames after the last scene load, while no load is pending
+/// and no sprite waits for its texture.
 /// </summary>
 public sealed class BenchRecorder(int capacity)
 {
-    private const int SteadyFrame = 59;
+    /// <summary>Frames a freshly loaded scene has to settle (first sprites, glyphs, tiered compilation).</summary>
+    public const int SettleFrames = 60;
 
     private readonly FrameStats _stats = new(capacity);
+    private readonly List<double> _rssAfterDuel = new(64);
     private double _firstFrameMs;
-    private int _gen0AtSteady;
-    private long _allocAtSteady, _allocAtEnd;
+    private int _sceneLoadedAt;
+    private bool _steady;
+    private int _gen0AtStart, _gen0Steady, _steadyFrames;
+    private long _allocAtStart, _allocSteady;
+    private double _longestMs;
+    private int _longestFrame = -1;
+    private string _longestScene = "", _sceneBefore = "";
+    private bool _longestChangedScene;
+    private string _longestPhases = "{}";
+    // The slowest frames (a few, kept in place so a frame records without allocating), for what takes the time.
+    private const int SlowestKept = 8;
+    private readonly SlowFrame[] _slowest = Enumerable.Range(0, SlowestKept).Select(_ => new SlowFrame()).ToArray();
 
-    /// <summary>Call at the start of every frame. The allocation check stops before the final frame, whose
-    /// screenshot read-back allocates by design.</summary>
-    public void FrameStarting(bool lastFrame)
+    private sealed class SlowFrame
     {
-        if (lastFrame) _allocAtEnd = GC.GetAllocatedBytesForCurrentThread();
+        public double ms = -1;
+        public int frame;
+        public string scene = "";
+        public bool sceneChange;
+        public readonly double[] phases = new double[FramePhaseTimer.PhaseCount];
     }
 
-    /// <summary>Call once a frame has been shown, with its cost so far.</summary>
-    public void FrameShown(int frame, double frameMs)
+    private DrawStats _draw;
+
+    public FramePhaseTimer phases { get; } = new(capacity);
+
+    /// <summary>Call after drawing, with the renderer's figures of the frame.</summary>
+    public void Drawn(in DrawStats stats) => _draw = stats;
+
+    /// <summary>Call when a scene has loaded (the engine's sceneLoaded).</summary>
+    public void SceneLoaded(int frame) => _sceneLoadedAt = frame;
+
+    /// <summary>Call at the start of every frame, before anything of it runs.</summary>
+    public void FrameStarting(int frame, GameEngine engine, bool settled)
     {
-        if (frame == 0) _firstFrameMs = SinceProcessStartMs();
-        if (frame > 0) _stats.Record(frameMs);
-        if (frame == SteadyFrame) { _gen0AtSteady = GC.CollectionCount(0); _allocAtSteady = GC.GetAllocatedBytesForCurrentThread(); }
+        _sceneBefore = engine.scenes.activeScene.name;
+        _steady = frame >= SettleFrames && frame - _sceneLoadedAt >= SettleFrames && !engine.scenes.isLoading && settled;
+        if (_steady)
+        {
+            _gen0AtStart = GC.CollectionCount(0);
+            _allocAtStart = GC.GetAllocatedBytesForCurrentThread();
+        }
+        phases.BeginFrame();
     }
 
-    /// <summary>Call when the frame loop ends (before the shutdown work), for runs that ended before their final frame.</summary>
-    public void LoopEnded()
+    /// <summary>Call once a frame has been shown, with its cost. A frame that ends a screenshot run reads the
+    /// picture back, which allocates by design: it is left out of the steady figures.</summary>
+    public void FrameShown(int frame, double frameMs, GameEngine engine, bool lastFrame)
     {
-        if (_allocAtEnd == 0) _allocAtEnd = GC.GetAllocatedBytesForCurrentThread();
+        phases.EndFrame(record: frame > 0);
+        if (frame == 0) { _firstFrameMs = SinceProcessStartMs(); return; }
+        _stats.Record(frameMs);
+        if (_steady && !lastFrame)
+        {
+            // A scene that started loading during the frame ended its steady stretch.
+            _gen0Steady += GC.CollectionCount(0) - _gen0AtStart;
+            _allocSteady += GC.GetAllocatedBytesForCurrentThread() - _allocAtStart;
+            _steadyFrames++;
+        }
+        KeepIfSlow(frame, frameMs, engine);
+        if (frameMs > _longestMs)
+        {
+            _longestMs = frameMs;
+            _longestFrame = frame;
+            _longestScene = engine.scenes.activeScene.name;
+            _longestChangedScene = _longestScene != _sceneBefore || frame - _sceneLoadedAt < 1;
+            _longestPhases = PhasesOfFrame();
+        }
     }
+
+    /// <summary>Call when the autoplay has finished another duel: its resident memory then.</summary>
+    public void DuelFinished() => _rssAfterDuel.Add(ProcessMemory.RssMiB());
 
     /// <summary>Prints the report, and warns when the steady frames allocated.</summary>
     public void Report(GameEngine engine)
     {
-        int gen0 = _stats.Count >= 60 ? GC.CollectionCount(0) - _gen0AtSteady : -1;
-        Console.WriteLine(_stats.ToJson(_firstFrameMs, ProcessMemory.PeakRssMiB(), gen0));
+        var json = _stats.ToJson(_firstFrameMs, ProcessMemory.PeakRssMiB(), _steadyFrames > 0 ? _gen0Steady : -1);
+        var sb = new StringBuilder(json, 0, json.Length - 1, json.Length + 512);
+        var inv = CultureInfo.InvariantCulture;
+        sb.Append(inv, $",\"steady_frames\":{_steadyFrames},\"steady_alloc_bytes\":{_allocSteady}");
+        sb.Append(inv, $",\"longest_frame\":{{\"ms\":{_longestMs:0.00},\"frame\":{_longestFrame},\"scene\":\"{_longestScene}\",\"scene_change\":{(_longestChangedScene ? "true" : "false")},\"phases\":{_longestPhases}}}");
+        sb.Append(inv, $",\"last_frame_draw\":{{\"commands\":{_draw.commands},\"texture_changes\":{_draw.textureChanges},\"clip_changes\":{_draw.clipChanges},\"fill_screens\":{_draw.fill:0.00}}}");
+        sb.Append(",\"slowest_frames\":").Append(SlowestJson());
+        sb.Append(",\"phase_ms_median\":").Append(phases.ToJson(50)).Append(",\"phase_ms_p95\":").Append(phases.ToJson(95));
+        if (_rssAfterDuel.Count > 0)
+            sb.Append(",\"rss_after_duel_mib\":[").AppendJoin(',', _rssAfterDuel.Select(r => r.ToString("0.0", inv))).Append(']');
+        sb.Append('}');
+        Console.WriteLine(sb.ToString());
         // A few dozen bytes come from the runtime's tiered-PGO instrumentation, not from the frame loop.
-        if (_stats.Count >= 60 && _allocAtEnd - _allocAtSteady > 1024)
-            engine.log.Write(LogKind.Warning, $"bench: the main thread allocated {_allocAtEnd - _allocAtSteady} bytes after frame 60");
+        if (_steadyFrames > 0 && _allocSteady > 1024)
+            engine.log.Write(LogKind.Warning, $"bench: the main thread allocated {_allocSteady} bytes in {_steadyFrames} steady frames");
+    }
+
+    private void KeepIfSlow(int frame, double frameMs, GameEngine engine)
+    {
+        var least = _slowest[0];
+        foreach (var f in _slowest) if (f.ms < least.ms) least = f;
+        if (frameMs <= least.ms) return;
+        least.ms = frameMs;
+        least.frame = frame;
+        least.scene = engine.scenes.activeScene.name;
+        least.sceneChange = least.scene != _sceneBefore || frame - _sceneLoadedAt < 1;
+        for (int i = 0; i < FramePhaseTimer.PhaseCount; i++) least.phases[i] = phases[(BenchPhase)i];
+    }
+
+    private string SlowestJson()
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var sb = new StringBuilder("[");
+        foreach (var f in _slowest.Where(f => f.ms >= 0).OrderByDescending(f => f.ms))
+        {
+            if (sb.Length > 1) sb.Append(',');
+            sb.Append(inv, $"{{\"ms\":{f.ms:0.00},\"frame\":{f.frame},\"scene\":\"{f.scene}\",\"scene_change\":{(f.sceneChange ? "true" : "false")},\"phases\":{{");
+            for (int i = 0; i < FramePhaseTimer.PhaseCount; i++)
+                sb.Append(inv, $"{(i > 0 ? "," : "")}\"{((BenchPhase)i).ToString().ToLowerInvariant()}\":{f.phases[i]:0.00}");
+            sb.Append("}}");
+        }
+        return sb.Append(']').ToString();
+    }
+
+    private string PhasesOfFrame()
+    {
+        var sb = new StringBuilder("{");
+        for (int i = 0; i < FramePhaseTimer.PhaseCount; i++)
+        {
+            if (i > 0) sb.Append(',');
+            sb.Append('"').Append(((BenchPhase)i).ToString().ToLowerInvariant()).Append("\":")
+              .Append(phases[(BenchPhase)i].ToString("0.00", CultureInfo.InvariantCulture));
+        }
+        return sb.Append('}').ToString();
     }
 
     private static double SinceProcessStartMs()

@@ -3,27 +3,30 @@ using StyleDuel.Engine.Scenes;
 
 namespace StyleDuel.Desktop.Window;
 
-/// <summary>Frees the textures of a scene left behind once the next scene has been drawn for a couple of
-/// seconds (120 frames): sprites not drawn since the new scene's first frame are unloaded.</summary>
+/// <summary>Frees the pictures of a scene left behind once the next scene has been drawn for a couple of
+/// seconds (120 frames): sprites and glyphs not drawn since the new scene's first frame are given back, and the
+/// heap hands the freed memory to the system.</summary>
 public sealed class SceneTextureEviction
 {
     public const int DelayFrames = 120;
 
-    private readonly SpriteCache _sprites;
+    private readonly DrawListRenderer _renderer;
     private int _sceneStart, _evictAt = -1, _frameNow;
 
-    public SceneTextureEviction(SceneDirector scenes, SpriteCache sprites)
+    public SceneTextureEviction(SceneDirector scenes, DrawListRenderer renderer)
     {
-        _sprites = sprites;
+        _renderer = renderer;
         scenes.sceneLoaded += (_, _) => { _sceneStart = _frameNow; _evictAt = _frameNow + DelayFrames; };
     }
 
     /// <summary>Call first thing in each frame: a scene loaded during this frame counts from it.</summary>
     public void FrameStarting(int frame) => _frameNow = frame;
 
-    /// <summary>Call after the sprite cache has begun the frame.</summary>
+    /// <summary>Call after the renderer has begun the frame.</summary>
     public void EvictIfDue(int frame)
     {
-        if (frame == _evictAt) _sprites.EvictUnusedSince(_sceneStart);
+        if (frame != _evictAt) return;
+        _renderer.EvictUnusedSince(_sceneStart);
+        Platform.NativeHeap.Trim();
     }
 }

@@ -18,12 +18,15 @@ public sealed class ScreenshotRequest(string path)
     {
         try
         {
-            var png = pixels?.EncodePng();
+            byte[]? png;
+            // The size is read before the bitmap is freed: a freed bitmap cannot be asked.
+            int width = pixels?.Width ?? 0, height = pixels?.Height ?? 0;
+            using (pixels) png = pixels?.EncodePng();
             if (png == null) throw new IOException("reading the canvas back failed");
             var full = Path.GetFullPath(FilePath);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             File.WriteAllBytes(full, png);
-            engine.log.Write(LogKind.Info, $"screenshot saved to {full} ({pixels!.Width}x{pixels.Height})");
+            engine.log.Write(LogKind.Info, $"screenshot saved to {full} ({width}x{height})");
             return true;
         }
         catch (Exception e)

@@ -9,11 +9,15 @@ public sealed class StoryAutoplayDriver(GameEngine engine, StoryAutoplay play, b
 {
     private StoryAutoplay? _play = play;
 
+    /// <summary>How many have been played so far.</summary>
+    public int played { get; private set; }
+
     /// <summary>Call before each engine tick.</summary>
     public void BeforeTick()
     {
         if (_play == null) return;
         _play.BeforeFrame();
+        played = _play.levelsPlayed;
         if (!_play.done) return;
         Console.WriteLine(_play.Summary(0));
         _play = null;

@@ -27,7 +27,10 @@ public sealed partial class WindowHost
     // Set from the signal thread: a polite stop (logout, kill, Ctrl+C) ends the loop like closing the window.
     private volatile bool _stopRequested;
 
-    public WindowHost(HostOptions options, CrashReporter? crash = null) { _options = options; _crash = crash; }
+    public WindowHost(HostOptions options, CrashReporter? crash = null)
+    {
+        _options = options; _crash = crash;
+    }
 
     /// <summary>True when an X11 or Wayland display is named in the environment (raylib crashes without one).</summary>
     public static bool HasDisplay() =>
@@ -136,25 +139,37 @@ public sealed partial class WindowHost
         bool benchRun = _options.Bench;
         int frames = _options.Frames ?? int.MaxValue;
         var bench = benchRun ? new BenchRecorder(Math.Min(frames, 100_000)) : null;
+        var phases = bench?.phases;
         var screenshot = _options.Screenshot is { } path ? new ScreenshotRequest(path) : null;
         int exitCode = 0;
         int fps = -1;
-        // Made once: converting the method group in the loop would allocate a delegate every frame.
-        Func<CanvasPixels?> readPixels = s.target.ReadPixels, readCapture = s.captureTarget.ReadPixels;
-        var eviction = new SceneTextureEviction(engine.scenes, s.renderer.sprites);
+        var eviction = new SceneTextureEviction(engine.scenes, s.renderer);
+        var captures = new List<PictureCapture>(2);
         var clock = new FrameClock();
         var activity = new WindowActivity(engine, s.audio);
         var pictures = new PictureKey(engine, s.host, XdgPaths.PicturesDir(_options.DataDir));
-        Action? autoplay = _options.Autoplay is not int duels ? null
-            : _options.Story ? new StoryAutoplayDriver(engine, new Game.Tools.StoryAutoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null).BeforeTick
-            : new AutoplayDriver(engine, new Game.Tools.Autoplay(engine, duels, _options.Seed ?? 7), quitWhenDone: _options.Frames == null).BeforeTick;
+        AutoplayDriver? duels = null;
+        StoryAutoplayDriver? levels = null;
+        if (_options.Autoplay is int count)
+        {
+            if (_options.Story) levels = new StoryAutoplayDriver(engine, new Game.Tools.StoryAutoplay(engine, count, _options.Seed ?? 7), quitWhenDone: _options.Frames == null);
+            else duels = new AutoplayDriver(engine, new Game.Tools.Autoplay(engine, count, _options.Seed ?? 7), quitWhenDone: _options.Frames == null);
+        }
+        Action? autoplay = duels != null ? duels.BeforeTick : levels != null ? levels.BeforeTick : null;
+        int playedSeen = 0, frameNow = 0;
+        if (bench != null)
+        {
+            engine.phaseStarted = phases!.EngineEntered;
+            engine.scenes.sceneLoaded += (_, _) => bench.SceneLoaded(frameNow);
+        }
         for (int frame = 0; frame < frames; frame++)
         {
+            frameNow = frame;
             clock.BeginFrame();
             eviction.FrameStarting(frame);
             bool lastFrame = frame == frames - 1;
-            bench?.FrameStarting(lastFrame);
-            s.renderer.sprites.BeginFrame(frame);
+            bench?.FrameStarting(frame, engine, s.renderer.sprites.Pending == 0 && captures.Count == 0);
+            s.renderer.BeginFrame(frame);
             eviction.EvictIfDue(frame);
             if (Raylib.WindowShouldClose() || _stopRequested) { s.pointer.Cancel(engine.input); engine.Quit(); break; }
 
@@ -167,15 +182,24 @@ public sealed partial class WindowHost
             s.host.DeliverCaptures();
             float dt = clock.TakeStep();
             autoplay?.Invoke();
+            phases?.Enter(BenchPhase.Update);
             engine.Tick(frame == 0 ? 1f / 60f : dt);
             if (engine.application.hasQuit) break;
 
-            if (s.host.HasPendingCaptures) DrawCapture(s, readCapture);
-            var shot = DrawFrame(s, readPixels, box, screenW, frame, lastFrame ? screenshot : null);
-            bench?.FrameShown(frame, clock.FrameMilliseconds());
+            phases?.Enter(BenchPhase.Prepare);
+            StepCaptures(s, captures);
+            var shot = DrawFrame(s, box, screenW, frame, lastFrame ? screenshot : null, phases);
+            bench?.Drawn(s.renderer.lastStats);
+            bench?.FrameShown(frame, clock.FrameMilliseconds(), engine, lastFrame && screenshot != null);
+            int played = duels?.played ?? levels?.played ?? 0;
+            if (played != playedSeen) { playedSeen = played; bench?.DuelFinished(); }
             if (lastFrame && screenshot != null && !screenshot.Save(engine, shot)) exitCode = 1;
         }
-        bench?.LoopEnded();
+        foreach (var c in captures)
+        {
+            c.Finish(s.renderer, s.captureTarget, s.host);
+            c.Dispose();
+        }
         s.host.DeliverCaptures(wait: true);
         if (!engine.application.hasQuit) engine.Quit();
         bench?.Report(engine);

@@ -20,6 +20,9 @@ public sealed partial class GameEngine
     /// <summary>Raised after the draw list of a frame is complete (hosts draw it; tests inspect it).</summary>
     public event Action? frameRendered;
 
+    /// <summary>Told where each <see cref="FramePhase"/> of <see cref="Tick"/> starts (a bench host times them).</summary>
+    public Action<FramePhase>? phaseStarted;
+
     /// <summary>
     /// Runs one frame: time, focus and pause reported during the last frame, pending scene load, Start of new behaviours, input events, Update, timed calls,
     /// coroutines, LateUpdate, layout and draw list, end-of-frame routines, destroys, preference autosave.
@@ -42,6 +45,7 @@ public sealed partial class GameEngine
         tweens.Update(time.deltaTime, time.unscaledDeltaTime);
         audio.Update(this);
         renderer.Build(this);
+        phaseStarted?.Invoke(FramePhase.Update);
         frameRendered?.Invoke();
         coroutines.RunEndOfFrame();
         for (int i = 0; i < _frameEndActions.Count; i++) _frameEndActions[i]();

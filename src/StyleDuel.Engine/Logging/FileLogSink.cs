@@ -57,12 +57,22 @@ public sealed class FileLogSink : ILogSink, IDisposable
         lock (_gate)
         {
             if (_writer == null) return;
-            var text = $"{_clock().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} {Tag(kind)}{MarkupStripper.Strip(line)}\n";
-            var bytes = Utf8.GetByteCount(text);
+            // Written piece by piece from a stamp on the stack: a line logged every frame makes no garbage.
+            Span<char> stamp = stackalloc char[32];
+            if (!_clock().TryFormat(stamp, out int n, "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)) n = 0;
+            var tag = Tag(kind);
+            var body = MarkupStripper.Strip(line);
+            var bytes = Utf8.GetByteCount(stamp[..n]) + Utf8.GetByteCount(tag) + Utf8.GetByteCount(body) + 2;
             try
             {
                 if (_length > 0 && _length + bytes > _maxBytes) Rotate();
-                _writer?.Write(text);
+                if (_writer == null) return;
+                _writer.Write(stamp[..n]);
+                _writer.Write(' ');
+                _writer.Write(tag);
+                _writer.Write(body);
+                _writer.Write('\n');
+                _writer.Flush();
                 _length += bytes;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
@@ -90,7 +100,8 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
         _length = stream.Length;
-        _writer = new StreamWriter(stream, Utf8) { AutoFlush = true, NewLine = "\n" };
+        // Flushed once per line by Write.
+        _writer = new StreamWriter(stream, Utf8) { NewLine = "\n" };
     }
 
     private void Close()

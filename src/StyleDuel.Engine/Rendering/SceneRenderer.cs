@@ -37,8 +37,17 @@ public sealed class SceneRenderer
         _world.Reset(0, -1, world: true);
         _groups.Add(_world);
         var toCanvas = engine.camera.worldToCanvas;
+        // Every rectangle is placed before anything is drawn, so the two passes can be timed apart.
+        engine.phaseStarted?.Invoke(FramePhase.Layout);
         // Indexed loops: the scene iterator would allocate an enumerator every frame.
         var loaded = engine.scenes.loadedScenes;
+        for (int s = 0; s <= loaded.Count; s++)
+        {
+            var roots = (s < loaded.Count ? loaded[s] : engine.scenes.persistentScene)._roots;
+            for (int r = 0; r < roots.Count; r++)
+                if (roots[r]._activeInHierarchy) LayoutTree(roots[r]);
+        }
+        engine.phaseStarted?.Invoke(FramePhase.Build);
         for (int s = 0; s <= loaded.Count; s++)
         {
             var roots = (s < loaded.Count ? loaded[s] : engine.scenes.persistentScene)._roots;
@@ -99,6 +108,42 @@ public sealed class SceneRenderer
             if (children[i].gameObject._activeInHierarchy) Walk(children[i].gameObject, m, ref pooled);
     }
 
+    /// <summary>Finds the UI trees under an active object (a canvas on a rectangle starts one) and lays them out.</summary>
+    private void LayoutTree(GameObject go)
+    {
+        var t = go.transform;
+        if (t is RectTransform rt && go.GetComponent<Canvas>() != null)
+        {
+            LayoutUI(go, rt, null);
+            return;
+        }
+        var children = t._children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].gameObject._activeInHierarchy) LayoutTree(children[i].gameObject);
+    }
+
+    /// <summary>Top-down: an object's layout controllers size and place its children, then its own rectangle is
+    /// computed from its parent's, then its children follow.</summary>
+    private void LayoutUI(GameObject go, RectTransform rt, RectTransform? parent)
+    {
+        var comps = go._components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is ILayoutController lc && comps[i] is not Behaviour { enabled: false })
+            {
+                try { lc.ApplyLayout(); } catch (Exception e) { LogOnce(comps[i], e); }
+            }
+        }
+        if (parent == null) rt.Layout(Vector2.Zero, Vector2.Zero, Matrix3x2.Identity, true);
+        else rt.Layout(parent._size, parent.pivot, parent._world, false);
+        var children = rt._children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.gameObject._activeInHierarchy && child is RectTransform crt) LayoutUI(child.gameObject, crt, rt);
+        }
+    }
+
     private void WalkUI(GameObject go, RectTransform rt, RectTransform? parent, ref RenderContext parentCtx,
         bool interactable, bool blocks, ref int pooled)
     {
@@ -110,16 +155,11 @@ public sealed class SceneRenderer
         {
             switch (comps[i])
             {
-                case ILayoutController lc when comps[i] is not Behaviour { enabled: false }:
-                    try { lc.ApplyLayout(); } catch (Exception e) { LogOnce(comps[i], e); }
-                    break;
                 case Canvas c: canvas = c; break;
                 case CanvasGroup g: cg = g; break;
                 case RectMask2D m when m.enabled: mask = true; break;
             }
         }
-        if (parent == null) rt.Layout(Vector2.Zero, Vector2.Zero, Matrix3x2.Identity, true);
-        else rt.Layout(parent._size, parent.pivot, parent._world, false);
 
         var ctx = parentCtx;
         if (canvas != null && parent != null && canvas.overrideSorting) ctx.group = NewGroup(canvas.sortingOrder, ref pooled);

@@ -33,6 +33,13 @@ public sealed class TextLayout
     /// <summary>The plain text (mark-up removed), for queries.</summary>
     public string plainText = "";
 
+    /// <summary>An independent copy (a widget rebuilds its own layout in place when its text changes).</summary>
+    public TextLayout Copy() => new()
+    {
+        font = font, fontSize = fontSize, glyphs = glyphs[..glyphCount], glyphCount = glyphCount, lineCount = lineCount,
+        bounds = bounds, truncated = truncated, plainText = plainText,
+    };
+
     internal void Add(in PositionedGlyph g)
     {
         if (glyphCount == glyphs.Length) Array.Resize(ref glyphs, glyphs.Length * 2);

@@ -25,6 +25,8 @@ public sealed class timerrrr : MonoBehaviour
 
     // Round-trip form so a stored time reads back the same under any culture.
     private const string TimeFormat = "o";
+    // The whole seconds last formatted: the text only changes once a second, so it is only built then.
+    private long _formattedSeconds = -1;
 
     protected override void Awake()
     {
@@ -57,7 +59,12 @@ public sealed class timerrrr : MonoBehaviour
         {
             countDown -= Time.deltaTime;
             var t = TimeSpan.FromSeconds(Math.Max(0, countDown));
-            formatted = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)t.TotalHours, t.Minutes, t.Seconds);
+            long whole = (long)t.TotalSeconds;
+            if (whole != _formattedSeconds)
+            {
+                _formattedSeconds = whole;
+                formatted = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", (int)t.TotalHours, t.Minutes, t.Seconds);
+            }
         }
         else Debug.Log("Completed");
     }

@@ -1,21 +1,59 @@
+using SkiaSharp;
 using StyleDuel.Engine.Rendering;
 using StyleDuel.Game.Content.Art;
 using StyleDuel.Game.Match;
 
 namespace StyleDuel.Game.Tools;
 
-/// <summary>Measures how long the art of one level takes to rasterise at a given display scale (one thread),
-/// timed by a seconds source the host supplies (a monotonic timer).</summary>
+/// <summary>Measures how long the art of one level takes to rasterise at a given display scale, on one thread and
+/// on worker threads, timed by a seconds source the host supplies (a monotonic timer), and checks that both give
+/// the same pictures.</summary>
 public static class ArtBench
 {
-    /// <summary>Rasterises the level's whole set at 540 x 960 (scale 0.5) and reports
-    /// <c>art-bench level=ID sprites=N ms=X</c>.</summary>
-    public static string Run(Func<double> seconds, string level = "runway", float scale = 0.5f)
+    /// <summary>Rasterises the level's whole set at 540 x 960 (scale 0.5) on one thread, then on
+    /// <paramref name="workers"/> threads (0: one per core), and reports
+    /// <c>art-bench level=ID sprites=N ms=X workers=W one_core_ms=Y identical=true|false</c>.</summary>
+    public static string Run(Func<double> seconds, string level = "runway", float scale = 0.5f, int workers = 0)
     {
         var sprites = LevelSprites(level);
-        var (count, ms) = RasterizeAll(sprites, scale, seconds);
-        return $"art-bench level={level} sprites={count} ms={ms:0}";
+        workers = workers > 0 ? workers : Environment.ProcessorCount;
+        double started = seconds();
+        var alone = RasterizeEach(sprites, scale, 1);
+        double oneMs = (seconds() - started) * 1000.0;
+        started = seconds();
+        var shared = RasterizeEach(sprites, scale, workers);
+        double ms = (seconds() - started) * 1000.0;
+        bool identical = true;
+        for (int i = 0; i < sprites.Count; i++) identical &= SamePixels(alone[i], shared[i]);
+        foreach (var b in alone.Concat(shared)) b.Dispose();
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"art-bench level={level} sprites={sprites.Count} ms={ms:0} workers={workers} one_core_ms={oneMs:0} identical={(identical ? "true" : "false")}");
     }
+
+    /// <summary>Each sprite rasterised at <paramref name="scale"/>, in the order given; with more than one worker
+    /// the largest pictures are started first, so no thread is left with a big one at the end. The caller
+    /// disposes the bitmaps.</summary>
+    public static SKBitmap[] RasterizeEach(IReadOnlyList<Sprite> sprites, float scale, int workers)
+    {
+        var result = new SKBitmap[sprites.Count];
+        if (workers <= 1)
+        {
+            for (int i = 0; i < sprites.Count; i++) result[i] = sprites[i].Rasterize(scale);
+            return result;
+        }
+        var order = Enumerable.Range(0, sprites.Count).OrderByDescending(i => sprites[i].width * sprites[i].height).ToArray();
+        int next = -1;
+        Parallel.For(0, Math.Min(workers, order.Length), new ParallelOptions { MaxDegreeOfParallelism = workers }, _ =>
+        {
+            int k;
+            while ((k = Interlocked.Increment(ref next)) < order.Length) result[order[k]] = sprites[order[k]].Rasterize(scale);
+        });
+        return result;
+    }
+
+    /// <summary>True when both bitmaps have the same size and the same bytes.</summary>
+    public static bool SamePixels(SKBitmap a, SKBitmap b) =>
+        a.Width == b.Width && a.Height == b.Height && a.RowBytes == b.RowBytes && a.GetPixelSpan().SequenceEqual(b.GetPixelSpan());
 
     /// <summary>Every sprite a match on this level shows: three models with expressions, each suggested item worn
     /// (per model where it matters) and as an icon, the backdrops and the interface kit.</summary>
@@ -51,18 +89,5 @@ public static class ArtBench
         for (int i = 0; i < UiKit.OpponentCount; i++) list.Add(UiKit.OpponentAvatar(i));
         for (int m = 0; m < ModelArt.Count; m++) list.Add(UiKit.ModelPortrait(m));
         return list;
-    }
-
-    /// <summary>Rasterises each sprite once at <paramref name="scale"/>; returns the count and elapsed milliseconds.</summary>
-    public static (int count, double ms) RasterizeAll(IEnumerable<Sprite> sprites, float scale, Func<double> seconds)
-    {
-        double started = seconds();
-        int n = 0;
-        foreach (var s in sprites)
-        {
-            using var bmp = s.Rasterize(scale);
-            n++;
-        }
-        return (n, (seconds() - started) * 1000.0);
     }
 }

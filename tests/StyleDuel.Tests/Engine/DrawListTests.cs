@@ -1,6 +1,7 @@
 using System.Numerics;
 using StyleDuel.Engine;
 using StyleDuel.Engine.Rendering;
+using StyleDuel.Engine.Text;
 using StyleDuel.Engine.UI;
 using StyleDuel.Tests.Support;
 
@@ -45,5 +46,31 @@ public sealed class DrawListTests
         h.Step();
         var order2 = h.engine.drawList.Items.ToArray().Select(c => ((GameObject)c.source.target!).transform.root.name).ToArray();
         Assert.Equal(new[] { "Back", "Sprite", "Mid", "Front" }, order2);
+    }
+
+    [Fact]
+    public void Snapshot_KeepsTheFrameAsDrawn_WhileLaterFramesRebuildTheirTextInPlace()
+    {
+        using var h = TestHost.Create();
+        var canvas = new GameObject("Canvas", rect: true);
+        canvas.AddComponent<Canvas>();
+        var label = new GameObject("Label", canvas.transform).AddComponent<Text>();
+        label.text = "before";
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        new GameObject("Img", canvas.transform).AddComponent<Image>();
+        h.Step();
+        var snapshot = h.engine.drawList.Snapshot();
+        var drawn = snapshot.Items.ToArray().Select(c => (c.kind, c.dest)).ToArray();
+
+        label.text = "after, and longer";
+        canvas.transform.GetChild(1).gameObject.SetActive(false);
+        h.Step();
+        h.Step();
+
+        Assert.Equal(drawn, snapshot.Items.ToArray().Select(c => (c.kind, c.dest)));
+        var text = snapshot.Items.ToArray().Single(c => c.kind == DrawKind.Text).text!;
+        Assert.Equal("before", text.plainText);
+        Assert.Equal("before".Length, text.glyphCount);
+        Assert.True(h.IsTextVisible("after, and longer"));
     }
 }

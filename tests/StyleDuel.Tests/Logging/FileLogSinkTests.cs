@@ -39,6 +39,17 @@ public sealed class FileLogSinkTests : IDisposable
     }
 
     [Fact]
+    public void ALineLoggedEveryFrameMakesNoGarbage()
+    {
+        using var sink = Open();
+        for (var i = 0; i < 50; i++) sink.Write(LogKind.Info, "Completed");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++) sink.Write(LogKind.Info, "Completed");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(250, File.ReadAllLines(sink.FilePath).Length);
+    }
+
+    [Fact]
     public void RotatesBeforeExceedingMaxBytesAndKeepsOnlyTheNewestOldFiles()
     {
         using (var sink = Open(maxBytes: LineBytes * 3 + 7, keep: 2))

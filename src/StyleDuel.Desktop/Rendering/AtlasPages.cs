@@ -1,0 +1,161 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace StyleDuel.Desktop.Rendering;
+
+/// <summary>
+/// Shared texture pages that sprites and glyphs are packed into, so a frame of many small pictures and labels
+/// binds one or two textures instead of one per picture (each change of texture costs the graphics library a
+/// draw call). Every region gets a one-pixel border that repeats its edge pixels, so bilinear sampling at the
+/// region's edge behaves as for a texture of its own (clamped) and never reads a neighbour. Every page holds a
+/// small white block for plain rectangles. A page whose regions are all given back is freed. Main thread only.
+/// </summary>
+public sealed unsafe class AtlasPages : IDisposable
+{
+    public const int PageSize = 1024;
+    public const int MaxPages = 8;
+    /// <summary>Border around each region, in pixels.</summary>
+    public const int Border = 1;
+    private const int WhiteSize = 4;
+
+    private sealed class Page(Texture2D texture, ShelfAllocator shelves, bool reserved)
+    {
+        public readonly Texture2D texture = texture;
+        public readonly ShelfAllocator shelves = shelves;
+        /// <summary>Only glyphs may take room here: the last page is kept for text, which has no other place.</summary>
+        public readonly bool reserved = reserved;
+        public int regions;
+    }
+
+    private readonly Page?[] _pages = new Page?[MaxPages];
+    private byte[] _scratch = new byte[64 * 64 * 4];
+
+    /// <summary>Pages in use now.</summary>
+    public int PageCount { get; private set; }
+
+    /// <summary>The page texture (only valid for a page index of a live region).</summary>
+    public Texture2D Texture(int page) => _pages[page]!.texture;
+
+    /// <summary>True when <paramref name="textureId"/> is one of the pages; then <paramref name="page"/> is its index.</summary>
+    public bool IsPage(uint textureId, out int page)
+    {
+        for (page = 0; page < MaxPages; page++)
+            if (_pages[page] is { } p && p.texture.Id == textureId) return true;
+        page = -1;
+        return false;
+    }
+
+    /// <summary>Any live page, for drawing a plain rectangle; -1 when there is none.</summary>
+    public int AnyPage()
+    {
+        for (int i = 0; i < MaxPages; i++) if (_pages[i] != null) return i;
+        return -1;
+    }
+
+    /// <summary>Source rectangle of a page's white block (sampled well inside, so every sample is white).</summary>
+    public static Rectangle WhiteSource => new(1, 1, WhiteSize - 2, WhiteSize - 2);
+
+    /// <summary>Whether a picture of this size may go into a page (larger ones get a texture of their own).</summary>
+    public static bool Fits(int width, int height) =>
+        width + 2 * Border <= PageSize && height + 2 * Border <= PageSize * 5 / 8;
+
+    /// <summary>
+    /// Copies premultiplied RGBA pixels (<paramref name="stride"/> bytes a row) into a page, with their border.
+    /// False when no page has room; glyphs (<paramref name="glyph"/>) may also use the page kept for text.
+    /// </summary>
+    public bool TryAdd(int width, int height, byte* rgba, int stride, bool glyph, out AtlasRegion region)
+    {
+        region = default;
+        if (width <= 0 || height <= 0) return false;
+        int w = width + 2 * Border, h = height + 2 * Border;
+        if (w > PageSize || h > PageSize) return false;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            for (int i = 0; i < MaxPages; i++)
+            {
+                var p = _pages[i];
+                if (p == null)
+                {
+                    // First pass: fill the pages there are before opening another.
+                    if (pass == 0 || (i == MaxPages - 1 && !glyph)) continue;
+                    p = _pages[i] = NewPage(i == MaxPages - 1);
+                }
+                else if (p.reserved && !glyph) continue;
+                if (!p.shelves.TryAllocate(w, h, out var at)) continue;
+                p.regions++;
+                Upload(p.texture, at.x, at.y, width, height, rgba, stride);
+                region = new AtlasRegion(i, at.x + Border, at.y + Border, width, height);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Gives a region's room back; frees its page once nothing is left on it.</summary>
+    public void Remove(in AtlasRegion region)
+    {
+        var p = _pages[region.Page] ?? throw new ArgumentException("no such page");
+        p.shelves.Free(region.X - Border, region.Y - Border, region.Width + 2 * Border, region.Height + 2 * Border);
+        if (--p.regions > 0) return;
+        Raylib.UnloadTexture(p.texture);
+        _pages[region.Page] = null;
+        PageCount--;
+    }
+
+    private Page NewPage(bool reserved)
+    {
+        void* zero = NativeMemory.AllocZeroed((nuint)(PageSize * PageSize * 4));
+        try
+        {
+            // The white block sits in the top-left corner, put there before any region.
+            for (int y = 0; y < WhiteSize; y++)
+                new Span<byte>((byte*)zero + y * PageSize * 4, WhiteSize * 4).Fill(255);
+            var img = new Image { Data = zero, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var tex = Raylib.LoadTextureFromImage(img);
+            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+            var shelves = new ShelfAllocator(PageSize, PageSize);
+            shelves.TryAllocate(WhiteSize, WhiteSize, out _);
+            PageCount++;
+            return new Page(tex, shelves, reserved);
+        }
+        finally { NativeMemory.Free(zero); }
+    }
+
+    /// <summary>Writes the pixels and their repeated edges at (x, y), the border's top-left corner.</summary>
+    private void Upload(Texture2D page, int x, int y, int width, int height, byte* rgba, int stride)
+    {
+        int w = width + 2 * Border, h = height + 2 * Border;
+        int row = w * 4, needed = row * h;
+        if (_scratch.Length < needed) _scratch = new byte[Math.Max(needed, _scratch.Length * 2)];
+        fixed (byte* dst = _scratch)
+        {
+            for (int r = 0; r < h; r++)
+            {
+                int sr = Math.Clamp(r - Border, 0, height - 1);
+                byte* s = rgba + (long)sr * stride;
+                byte* d = dst + (long)r * row;
+                Buffer.MemoryCopy(s, d + Border * 4, row - Border * 8, width * 4);
+                for (int b = 0; b < Border; b++)
+                {
+                    *(uint*)(d + b * 4) = *(uint*)s;
+                    *(uint*)(d + (Border + width + b) * 4) = *(uint*)(s + (width - 1) * 4);
+                }
+            }
+            Raylib.UpdateTextureRec(page, new Rectangle(x, y, w, h), dst);
+        }
+    }
+
+    public void Dispose()
+    {
+        for (int i = 0; i < MaxPages; i++)
+        {
+            if (_pages[i] is { } p) Raylib.UnloadTexture(p.texture);
+            _pages[i] = null;
+        }
+        PageCount = 0;
+    }
+}
+
+/// <summary>A picture's place in the atlas: page index and pixel rectangle (without its border).</summary>
+public readonly record struct AtlasRegion(int Page, int X, int Y, int Width, int Height);

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using Raylib_cs;
+using StyleDuel.Desktop.Platform;
+using StyleDuel.Desktop.Rendering;
+using StyleDuel.Engine.Rendering;
+
+namespace StyleDuel.Desktop.Window;
+
+/// <summary>
+/// A picture the game asked for (<see cref="DesktopHostServices.CaptureScreenPng"/>): the frame it was asked in,
+/// drawn at the canvas's own size whatever the window's, over the next frames while the window goes on. Its art is
+/// rasterised at the picture's size apart from the window's cache (<see cref="CaptureSprites"/>), its commands are
+/// drawn in order into the picture's target as far as their sprites and glyphs are ready, and once all are drawn the
+/// picture is read back and encoded off the main thread.
+/// </summary>
+public sealed class PictureCapture : IDisposable
+{
+    private static readonly int Ahead = Math.Clamp(Environment.ProcessorCount / 2, 2, 6);
+    /// <summary>Picture areas painted per frame at most (at least one command). Painting is done by the graphics
+    /// driver when the frame is shown, not while it is drawn, so a time budget alone would not bound it: a
+    /// full-size picture is four times the pixels of a 540×960 window.</summary>
+    private const float FillPerFrame = 0.5f;
+
+    private readonly DrawList _list;
+    private readonly Action<byte[]?>[] _callbacks;
+    private readonly int _width, _height;
+    private readonly float _sx, _sy;
+    private readonly int _first;
+    private readonly CaptureSprites _sprites;
+    private int _next;
+    private bool _started;
+
+    /// <param name="frame">The frame's draw list (copied, so later frames cannot change it).</param>
+    public PictureCapture(DrawList frame, Action<byte[]?>[] callbacks, int width, int height, DrawListRenderer renderer, Action<string> log)
+    {
+        _list = frame.Snapshot();
+        _callbacks = callbacks;
+        _width = Math.Max(1, width);
+        _height = Math.Max(1, height);
+        _sx = _width / Letterbox.ReferenceWidth;
+        _sy = _height / Letterbox.ReferenceHeight;
+        renderer.SetTarget(_sx, _sy, _width, _height);
+        _first = renderer.FirstShown(_list);
+        _next = _first;
+        _sprites = new CaptureSprites(Uses(), log);
+    }
+
+    /// <summary>Each sprite from the first shown command on, at the largest size the picture shows it, with its last use.</summary>
+    private IEnumerable<(Sprite, int, int)> Uses()
+    {
+        var items = _list.Items.ToArray();
+        var bucket = new Dictionary<string, int>();
+        var last = new Dictionary<string, int>();
+        for (int i = _first; i < items.Length; i++)
+        {
+            var c = items[i];
+            if (c.kind != DrawKind.Sprite || c.sprite == null) continue;
+            var s = c.sprite;
+            int b = SpriteCache.Bucket(MathF.Max(c.dest.width * _sx / s.width, c.dest.height * _sy / s.height));
+            bucket[s.key] = Math.Max(b, bucket.GetValueOrDefault(s.key, int.MinValue));
+            last[s.key] = i;
+        }
+        for (int i = _first; i < items.Length; i++)
+            if (items[i] is { kind: DrawKind.Sprite, sprite: { } s } && last[s.key] >= i && bucket.Remove(s.key, out int b))
+                yield return (s, b, last[s.key]);
+    }
+
+    /// <summary>
+    /// Goes on with the picture for about <paramref name="budgetMs"/>: more rasterising, uploads, glyphs and
+    /// drawing. True once it is read back and handed to <paramref name="host"/> for encoding.
+    /// </summary>
+    public bool Step(DrawListRenderer renderer, CanvasTarget target, DesktopHostServices host, double budgetMs)
+    {
+        long until = Stopwatch.GetTimestamp() + (long)(budgetMs * Stopwatch.Frequency / 1000.0);
+        renderer.SetTarget(_sx, _sy, _width, _height);
+        _sprites.Schedule(Ahead);
+        _sprites.Upload(until);
+        var items = _list.Items;
+        int end = _next, generation = renderer.glyphs.Generation;
+        float fill = 0;
+        while (end < items.Length && Stopwatch.GetTimestamp() <= until && fill < FillPerFrame)
+        {
+            ref readonly var c = ref items[end];
+            if (c.kind == DrawKind.Sprite && c.sprite != null && !_sprites.Ready(c.sprite)) break;
+            if (c.kind == DrawKind.Text && !renderer.TryEnsureGlyphs(c, until)) break;
+            fill += FillOf(c);
+            end++;
+        }
+        // Glyphs that had to start over are gone: this frame's run is made again next frame.
+        if (generation != renderer.glyphs.Generation) return false;
+        if (end > _next || !_started)
+        {
+            target.Ensure(_width, _height);
+            Raylib.BeginTextureMode(target.Texture);
+            renderer.DrawRange(_list, _next, end, _sprites, clear: !_started);
+            Raylib.EndTextureMode();
+            _started = true;
+            _next = end;
+            _sprites.Release(_next);
+        }
+        if (_next < items.Length) return false;
+        CanvasPixels? pixels = null;
+        try { pixels = target.ReadPixels(); }
+        finally { host.Encode(pixels, _callbacks); }
+        return true;
+    }
+
+    /// <summary>Share of the picture's area a command paints (before clipping).</summary>
+    private static float FillOf(in DrawCommand c) =>
+        c.kind == DrawKind.Text ? 0 : MathF.Abs(c.dest.width * c.dest.height) / (Letterbox.ReferenceWidth * Letterbox.ReferenceHeight);
+
+    /// <summary>Finishes the picture now, waiting for its art (the run is ending).</summary>
+    public void Finish(DrawListRenderer renderer, CanvasTarget target, DesktopHostServices host)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!Step(renderer, target, host, 50))
+        {
+            if (waited.Elapsed.TotalSeconds > 20) { host.Encode(null, _callbacks); return; }
+            Thread.Sleep(1);
+        }
+    }
+
+    public void Dispose() => _sprites.Dispose();
+}
