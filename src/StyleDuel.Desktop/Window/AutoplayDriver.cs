@@ -3,11 +3,11 @@ using StyleDuel.Game.Tools;
 
 namespace StyleDuel.Desktop.Window;
 
-/// <summary>Plays --autoplay duels in the window: taps before each engine tick, prints the summary once when
-/// the last duel is home, and then quits unless a frame count was given.</summary>
-public sealed class AutoplayDriver(GameEngine engine, Autoplay play, bool quitWhenDone)
+/// <summary>Plays --autoplay duels (or --story levels) in the window: taps before each engine tick, prints the
+/// summary once the last round is home, and then quits unless a frame count was given.</summary>
+public sealed class AutoplayDriver(GameEngine engine, IAutoplay play, bool quitWhenDone)
 {
-    private Autoplay? _play = play;
+    private IAutoplay? _play = play;
 
     /// <summary>How many have been played so far.</summary>
     public int played { get; private set; }
@@ -17,7 +17,7 @@ public sealed class AutoplayDriver(GameEngine engine, Autoplay play, bool quitWh
     {
         if (_play == null) return;
         _play.BeforeFrame();
-        played = _play.matchesPlayed;
+        played = _play.played;
         if (!_play.done) return;
         _play.Finish();
         Console.WriteLine(_play.Summary(0));

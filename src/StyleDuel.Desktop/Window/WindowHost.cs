@@ -148,14 +148,14 @@ public sealed partial class WindowHost
         var clock = new FrameClock();
         var activity = new WindowActivity(engine, s.audio);
         var pictures = new PictureKey(engine, s.host, XdgPaths.PicturesDir(_options.DataDir));
-        AutoplayDriver? duels = null;
-        StoryAutoplayDriver? levels = null;
+        AutoplayDriver? rounds = null;
         if (_options.Autoplay is int count)
         {
-            if (_options.Story) levels = new StoryAutoplayDriver(engine, new Game.Tools.StoryAutoplay(engine, count, _options.Seed ?? 7), quitWhenDone: _options.Frames == null);
-            else duels = new AutoplayDriver(engine, new Game.Tools.Autoplay(engine, count, _options.Seed ?? 7), quitWhenDone: _options.Frames == null);
+            Game.Tools.IAutoplay play = _options.Story ? new Game.Tools.StoryAutoplay(engine, count, _options.Seed ?? 7)
+                : new Game.Tools.Autoplay(engine, count, _options.Seed ?? 7);
+            rounds = new AutoplayDriver(engine, play, quitWhenDone: _options.Frames == null);
         }
-        Action? autoplay = duels != null ? duels.BeforeTick : levels != null ? levels.BeforeTick : null;
+        Action? autoplay = rounds != null ? rounds.BeforeTick : null;
         int playedSeen = 0, frameNow = 0;
         if (bench != null)
         {
@@ -191,7 +191,7 @@ public sealed partial class WindowHost
             var shot = DrawFrame(s, box, screenW, frame, lastFrame ? screenshot : null, phases);
             bench?.Drawn(s.renderer.lastStats);
             bench?.FrameShown(frame, clock.FrameMilliseconds(), engine, lastFrame && screenshot != null);
-            int played = duels?.played ?? levels?.played ?? 0;
+            int played = rounds?.played ?? 0;
             if (played != playedSeen) { playedSeen = played; bench?.DuelFinished(); }
             if (lastFrame && screenshot != null && !screenshot.Save(engine, shot)) exitCode = 1;
         }

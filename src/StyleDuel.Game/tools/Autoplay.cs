@@ -14,7 +14,7 @@ namespace StyleDuel.Game.Tools;
 /// pay-out; after every match, and at the end, the balance must be what the ledger says, and at the end every
 /// bought thing must be owned and the saved preferences must hold exactly what is in memory.
 /// </summary>
-public sealed partial class Autoplay
+public sealed partial class Autoplay : IAutoplay
 {
     private readonly GameEngine _engine;
     private readonly System.Random _rng;
@@ -35,6 +35,7 @@ public sealed partial class Autoplay
     }
 
     public int matchesPlayed { get; private set; }
+    int IAutoplay.played => matchesPlayed;
     public int wins { get; private set; }
     public int losses { get; private set; }
     public int coins { get; private set; }

@@ -18,7 +18,7 @@ namespace StyleDuel.Game.Tools;
 /// watched to the end, the way the advert dispatch delivers it. It checks that every submitted level pays its
 /// coins once and moves the progress on.
 /// </summary>
-public sealed partial class StoryAutoplay
+public sealed partial class StoryAutoplay : IAutoplay
 {
     private readonly GameEngine _engine;
     private readonly System.Random _rng;
@@ -40,6 +40,9 @@ public sealed partial class StoryAutoplay
     }
 
     public int levelsPlayed { get; private set; }
+    int IAutoplay.played => levelsPlayed;
+    /// <summary>The story keeps no ledger to check at the end.</summary>
+    void IAutoplay.Finish() { }
     public int stars { get; private set; }
     public int drags { get; private set; }
     public int mysteryDresses { get; private set; }
