@@ -68,7 +68,7 @@ public sealed class ShelfAllocator
         if (shelf.free.Count == 1 && shelf.free[0] == (0, Width))
         {
             _shelves.RemoveAt(i);
-            InsertMergedRows(shelf.y, shelf.height);
+            InsertMerged(_rows, shelf.y, shelf.height);
         }
     }
 
@@ -116,30 +116,18 @@ public sealed class ShelfAllocator
         return false;
     }
 
-    private static void InsertMerged(List<(int x, int w)> spans, int x, int w)
+    /// <summary>Adds a free stretch to a list of stretches sorted by start, merging it with the ones it touches.</summary>
+    private static void InsertMerged(List<(int start, int length)> spans, int start, int length)
     {
         int i = 0;
-        while (i < spans.Count && spans[i].x < x) i++;
-        if (i > 0 && spans[i - 1].x + spans[i - 1].w > x || i < spans.Count && x + w > spans[i].x)
-            throw new ArgumentException($"stretch {x}+{w} is already free");
-        bool left = i > 0 && spans[i - 1].x + spans[i - 1].w == x;
-        bool right = i < spans.Count && x + w == spans[i].x;
-        if (left && right) { spans[i - 1] = (spans[i - 1].x, spans[i - 1].w + w + spans[i].w); spans.RemoveAt(i); }
-        else if (left) spans[i - 1] = (spans[i - 1].x, spans[i - 1].w + w);
-        else if (right) spans[i] = (x, w + spans[i].w);
-        else spans.Insert(i, (x, w));
-    }
-
-    private void InsertMergedRows(int y, int h)
-    {
-        var spans = _rows;
-        int i = 0;
-        while (i < spans.Count && spans[i].y < y) i++;
-        bool above = i > 0 && spans[i - 1].y + spans[i - 1].h == y;
-        bool below = i < spans.Count && y + h == spans[i].y;
-        if (above && below) { spans[i - 1] = (spans[i - 1].y, spans[i - 1].h + h + spans[i].h); spans.RemoveAt(i); }
-        else if (above) spans[i - 1] = (spans[i - 1].y, spans[i - 1].h + h);
-        else if (below) spans[i] = (y, h + spans[i].h);
-        else spans.Insert(i, (y, h));
+        while (i < spans.Count && spans[i].start < start) i++;
+        if (i > 0 && spans[i - 1].start + spans[i - 1].length > start || i < spans.Count && start + length > spans[i].start)
+            throw new ArgumentException($"stretch {start}+{length} is already free");
+        bool before = i > 0 && spans[i - 1].start + spans[i - 1].length == start;
+        bool after = i < spans.Count && start + length == spans[i].start;
+        if (before && after) { spans[i - 1] = (spans[i - 1].start, spans[i - 1].length + length + spans[i].length); spans.RemoveAt(i); }
+        else if (before) spans[i - 1] = (spans[i - 1].start, spans[i - 1].length + length);
+        else if (after) spans[i] = (start, length + spans[i].length);
+        else spans.Insert(i, (start, length));
     }
 }
