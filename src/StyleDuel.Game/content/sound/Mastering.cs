@@ -48,11 +48,7 @@ public static class Mastering
         foreach (float v in buf) mean += v;
         mean /= Math.Max(1, buf.Length);
         for (int i = 0; i < buf.Length; i++) buf[i] -= (float)mean;
-        double lufs = LoudnessMeter.Integrated(buf, Synth.Rate);
-        if (double.IsNegativeInfinity(lufs)) return buf;
-        Scale(buf, Math.Pow(10, (Target(kind) - lufs) / 20));
-        double peak = LoudnessMeter.TruePeakLinear(buf), ceiling = Math.Pow(10, CeilingDbtp / 20);
-        if (peak > ceiling) Scale(buf, ceiling / peak);
+        SetLoudness(buf, kind, limit: false);
         return buf;
     }
 
@@ -100,16 +96,18 @@ public static class Mastering
     /// through the peak limiter and is measured again (a few rounds settle it); music is only scaled, since a
     /// loop must stay a linear render to join seamlessly, and its peaks sit well below the ceiling anyway. If a
     /// peak still stands above the ceiling the whole clip is lowered to it, so the ceiling always holds.
+    /// <paramref name="limit"/> false keeps any clip linear (loops), like music.
     /// </summary>
-    internal static void SetLoudness(float[] buf, SoundKind kind)
+    internal static void SetLoudness(float[] buf, SoundKind kind, bool limit = true)
     {
         double ceiling = Math.Pow(10, CeilingDbtp / 20);
-        for (int round = 0; round < (kind == SoundKind.Music ? 1 : 6); round++)
+        bool linear = !limit || kind == SoundKind.Music;
+        for (int round = 0; round < (linear ? 1 : 6); round++)
         {
             double lufs = LoudnessMeter.Integrated(buf, Synth.Rate);
             if (double.IsNegativeInfinity(lufs)) return;
             Scale(buf, Math.Pow(10, (Target(kind) - lufs) / 20));
-            if (LoudnessMeter.TruePeakLinear(buf) <= ceiling || kind == SoundKind.Music) break;
+            if (linear || LoudnessMeter.TruePeakLinear(buf) <= ceiling) break;
             PeakLimiter.Apply(buf, (float)(ceiling * 0.985));
         }
         double peak = LoudnessMeter.TruePeakLinear(buf);
