@@ -51,12 +51,15 @@ public class MusicReaderTests
         Assert.True(reader.Ended);
     }
 
-    [Fact]
-    public void Looping_returns_to_the_loop_start_so_an_intro_plays_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Looping_returns_to_the_loop_start_so_an_intro_plays_once(bool held16Bit)
     {
         // Frame i holds i / 1000: an intro of 300 frames, then a loop of 700.
         var samples = Enumerable.Range(0, 1000).Select(i => i / 1000f).ToArray();
-        var clip = new AudioClip("ramp", samples) { isMusic = true, loopStart = 300 };
+        var clip = held16Bit ? new AudioClip("ramp", Pcm16.From(samples)) { isMusic = true, loopStart = 300 }
+            : new AudioClip("ramp", samples) { isMusic = true, loopStart = 300 };
         var reader = new MusicReader(clip, loop: true);
         Read(reader, 1000);
         var next = Read(reader, 800);

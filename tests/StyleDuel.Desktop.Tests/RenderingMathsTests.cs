@@ -2,6 +2,7 @@ using System.Numerics;
 using StyleDuel.Desktop.Audio;
 using StyleDuel.Desktop.Hosting;
 using StyleDuel.Desktop.Rendering;
+using StyleDuel.Engine.Audio;
 
 namespace StyleDuel.Desktop.Tests;
 

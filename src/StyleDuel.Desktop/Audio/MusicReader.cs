@@ -39,7 +39,9 @@ internal sealed class MusicReader
     public void Read(Span<short> chunk)
     {
         int ch = _clip.channels, frames = chunk.Length / ch, total = _clip.samplesPerChannel;
-        var samples = _clip.samples;
+        // Long music is held as 16-bit; it is read as it is held, never widened.
+        var pcm = _clip.pcm16;
+        var samples = pcm == null ? _clip.samples : null;
         for (int f = 0; f < frames; f++)
         {
             if (!Ended && _position >= total)
@@ -60,7 +62,12 @@ internal sealed class MusicReader
                 gain *= HalfCosine(1 - _fadeOutAt / (float)_fadeOut);
                 _fadeOutAt++;
             }
-            for (int c = 0; c < ch; c++) chunk[f * ch + c] = Pcm16.Convert(samples[_position * ch + c] * gain);
+            for (int c = 0; c < ch; c++)
+            {
+                int i = _position * ch + c;
+                chunk[f * ch + c] = pcm == null ? Pcm16.Convert(samples![i] * gain)
+                    : gain == 1 ? pcm[i] : Pcm16.Convert(Pcm16.ToFloat(pcm[i]) * gain);
+            }
             _position++;
             _read++;
         }

@@ -7,15 +7,19 @@ namespace StyleDuel.Desktop.Audio;
 /// Plays the engine's audio through raylib: effects as sounds (with aliases so a clip overlaps itself),
 /// music as streams fed every frame in <see cref="Update"/>; stopped music fades out before its stream is
 /// released. Looping effects restart when they end.
-/// Clips are converted to 16-bit once, on first play, and kept until <see cref="Dispose"/>.
+/// Clips are converted to 16-bit once, on first play, and kept until <see cref="Dispose"/>. Music whose clip is
+/// still being made waits, silent, and starts in the first update after it is ready, so no frame waits for it.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
     private readonly record struct Voice(EffectSounds? effect, int slot, MusicStream? music, bool loop);
+    private sealed record WaitingMusic(AudioClip clip, bool loop, float pitch) { public float volume; }
 
     private readonly Dictionary<AudioClip, EffectSounds> _effects = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, Voice> _voices = new(64);
     private readonly List<int> _ended = new(16);
+    private readonly Dictionary<int, WaitingMusic> _waiting = new(2);
+    private readonly List<int> _started = new(2);
     /// <summary>Stopped music still fading out; disposed once the fade has played.</summary>
     private readonly List<MusicStream> _fading = new(2);
     private readonly Action<string> _log;
@@ -49,10 +53,8 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             int id = _next++;
             if (clip.isMusic)
             {
-                var music = new MusicStream(clip, loop, volume, pitch);
-                // Started while the window is away: it waits for the window's return like the rest.
-                if (_suspended) music.SetPaused(true);
-                _voices[id] = new Voice(null, 0, music, loop);
+                if (clip.isReady) StartMusic(id, clip, loop, volume, pitch);
+                else _waiting[id] = new WaitingMusic(clip, loop, pitch) { volume = volume };
                 return id;
             }
             if (!_effects.TryGetValue(clip, out var fx))
@@ -78,8 +80,17 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
+    private void StartMusic(int id, AudioClip clip, bool loop, float volume, float pitch)
+    {
+        var music = new MusicStream(clip, loop, volume, pitch);
+        // Started while the window is away: it waits for the window's return like the rest.
+        if (_suspended) music.SetPaused(true);
+        _voices[id] = new Voice(null, 0, music, loop);
+    }
+
     public void SetVolume(int voice, float volume)
     {
+        if (_waiting.TryGetValue(voice, out var w)) { w.volume = volume; return; }
         if (!_voices.TryGetValue(voice, out var v)) return;
         if (v.music != null) v.music.SetVolume(volume);
         else if (v.effect!.Owns(v.slot, voice)) Raylib.SetSoundVolume(v.effect[v.slot], volume);
@@ -87,6 +98,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Stop(int voice)
     {
+        if (_waiting.Remove(voice)) return;
         if (!_voices.Remove(voice, out var v)) return;
         if (v.music != null)
         {
@@ -124,6 +136,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     public void Update()
     {
         if (_suspended) return;
+        StartReadyMusic();
         _ended.Clear();
         foreach (var (id, v) in _voices)
         {
@@ -147,8 +160,26 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
+    private void StartReadyMusic()
+    {
+        if (_waiting.Count == 0) return;
+        _started.Clear();
+        foreach (var (id, w) in _waiting) if (w.clip.isReady) _started.Add(id);
+        foreach (int id in _started)
+        {
+            _waiting.Remove(id, out var w);
+            try { StartMusic(id, w!.clip, w.loop, w.volume, w.pitch); }
+            catch (Exception e)
+            {
+                _failed = true;
+                _log($"audio playback failed ({e.GetType().Name}: {e.Message}): running without sound");
+            }
+        }
+    }
+
     public void Dispose()
     {
+        _waiting.Clear();
         foreach (var v in _voices.Values) v.music?.Dispose();
         _voices.Clear();
         foreach (var m in _fading) m.Dispose();

@@ -34,7 +34,8 @@ public sealed class AudioSource : Behaviour
         if (clip == null || sys == null) return;
         if (_voice >= 0) sys.backend.Stop(_voice);
         _voice = sys.backend.Play(clip, Effective(), pitch, loop);
-        _remaining = clip.length / MathF.Max(0.01f, pitch);
+        // A looping play never runs out, so its clip need not be ready yet (reading its length would wait for it).
+        _remaining = loop && !clip.isReady ? float.PositiveInfinity : clip.length / MathF.Max(0.01f, pitch);
     }
 
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)

@@ -35,7 +35,8 @@ public static class WavFile
         w.Write((short)16);
         w.Write("data"u8);
         w.Write(dataBytes);
-        foreach (float s in clip.samples) w.Write(ToPcm16(s));
+        if (clip.pcm16 is { } pcm) foreach (short s in pcm) w.Write(s);
+        else foreach (float s in clip.samples) w.Write(Pcm16.Convert(s));
         if (!loop) return;
         w.Write("smpl"u8);
         w.Write(smplBytes);
@@ -47,12 +48,5 @@ public static class WavFile
         w.Write(0); w.Write(0);                       // loop id, forward loop
         w.Write(loopStart); w.Write(frames - 1);      // first and last frame of the loop
         w.Write(0); w.Write(0);                       // fraction, play count (endless)
-    }
-
-    /// <summary>Rounds to the nearest 16-bit step, clamped to full scale.</summary>
-    public static short ToPcm16(float sample)
-    {
-        if (float.IsNaN(sample)) return 0;
-        return (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * 32767f);
     }
 }

@@ -62,7 +62,8 @@ internal static class LoopRender
         Mastering.SetLoudness(clip, SoundKind.Music);
         clip[0] = 0;
         int loopStart = EndOnZero(ref clip, intro + tail);
-        return new AudioClip(track.name, clip) { isMusic = true, loopStart = loopStart };
+        // Held as 16-bit, what the device plays: a track is over a minute long.
+        return new AudioClip(track.name, Pcm16.From(clip)) { isMusic = true, loopStart = loopStart };
     }
 
     /// <summary>Frames searched past the loop start for the quietest sample to end the clip on.</summary>

@@ -42,7 +42,7 @@ public static class SoundBank
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> _clips = new();
     private static readonly ConcurrentDictionary<int, Lazy<AudioClip>> _countdowns = new();
     private static readonly Lock _prepareLock = new();
-    private static Task? _prepared;
+    private static Task? _prepared, _effectsPrepared;
 
     private static Entry Fx(string name, SoundKind kind, Func<float[]> raw) =>
         new(kind, () => new AudioClip(name, Mastering.Effect(raw(), kind)));
@@ -55,10 +55,14 @@ public static class SoundBank
         name == CountdownName ? SoundKind.Tap : Find(name).kind;
 
     /// <summary>The clip with this name (built once); throws <see cref="KeyNotFoundException"/> listing valid names.</summary>
+    /// <remarks>A music loop is a clip made on demand: it is handed out at once, and its samples are made when first
+    /// read, or ahead by <see cref="Prepare"/>, so a scene naming its music never waits for it.</remarks>
     public static AudioClip Get(string name)
     {
         var entry = Find(name);
-        return _clips.GetOrAdd(name, _ => new Lazy<AudioClip>(entry.make)).Value;
+        return _clips.GetOrAdd(name, _ => new Lazy<AudioClip>(entry.kind == SoundKind.Music
+            ? () => AudioClip.OnDemand(name, isMusic: true, entry.make)
+            : entry.make)).Value;
     }
 
     /// <summary>Synthesises the clip afresh, bypassing the cache (for measuring and exporting).</summary>
@@ -81,27 +85,39 @@ public static class SoundBank
 
     /// <summary>
     /// Starts building every clip on worker threads (once per process), so scenes that ask for them later find
-    /// them ready. Asking for a clip still being built waits for it.
+    /// them ready: the effects first (<see cref="PrepareEffects"/>), then the music. Asking for an effect still
+    /// being built waits for it; music is named at once and made ready in its own time.
     /// </summary>
     /// <returns>The build, finished once every clip is ready (the same task on every call).</returns>
     public static Task Prepare()
     {
         lock (_prepareLock)
-            return _prepared ??= Task.Run(BuildAll);
+            return _prepared ??= PrepareEffects().ContinueWith(_ => BuildMusic(), TaskScheduler.Default);
     }
 
-    private static void BuildAll()
+    /// <summary>Starts building the effects alone (once per process): short, and asked for by name while a scene
+    /// is built. <see cref="Prepare"/> follows it with the music.</summary>
+    public static Task PrepareEffects()
     {
-        // Music first, one track after the other (each builds its pieces in parallel): it takes longest and the
-        // menu needs it first. Then the effects, and the countdowns of the match's default draw.
-        Get(MenuMusic);
-        Get(MatchMusic);
+        lock (_prepareLock)
+            return _effectsPrepared ??= Task.Run(BuildEffects);
+    }
+
+    private static void BuildEffects()
+    {
         Action[] jobs =
         [
             .. _entries.Keys.Where(n => _entries[n].kind != SoundKind.Music).Select(n => (Action)(() => Get(n))),
             .. PreparedCountdowns.Select(s => (Action)(() => Countdown(s))),
         ];
         Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = 4 }, job => job());
+    }
+
+    // One track after the other, each building its pieces in parallel.
+    private static void BuildMusic()
+    {
+        Get(MenuMusic).Make();
+        Get(MatchMusic).Make();
     }
 
     private static Entry Find(string name) =>

@@ -1,6 +1,6 @@
-namespace StyleDuel.Desktop.Audio;
+namespace StyleDuel.Engine.Audio;
 
-/// <summary>Float samples (−1..1) to signed 16-bit, clamped, as the audio device takes them.</summary>
+/// <summary>Float samples (−1..1) to signed 16-bit, clamped, as the audio device and sound files take them.</summary>
 public static class Pcm16
 {
     public static short Convert(float sample)
@@ -15,4 +15,15 @@ public static class Pcm16
     {
         for (int i = 0; i < source.Length; i++) destination[i] = Convert(source[i]);
     }
+
+    /// <summary>The samples as 16-bit, in a new array.</summary>
+    public static short[] From(ReadOnlySpan<float> source)
+    {
+        var pcm = new short[source.Length];
+        Convert(source, pcm);
+        return pcm;
+    }
+
+    /// <summary>A 16-bit sample back to −1..1.</summary>
+    public static float ToFloat(short sample) => sample / 32767f;
 }
