@@ -12,6 +12,10 @@ public static class ProcessMemory
     /// <summary>Resident set size of this process now, in MiB (VmRSS).</summary>
     public static double RssMiB() => ReadKiB("/proc/self/status", "VmRSS:") / 1024.0;
 
+    /// <summary>Anonymous (heap, textures, buffers) and file-backed (libraries) parts of the resident set, in MiB.</summary>
+    public static (double anon, double file) RssPartsMiB() =>
+        (ReadKiB("/proc/self/status", "RssAnon:") / 1024.0, ReadKiB("/proc/self/status", "RssFile:") / 1024.0);
+
     private static long ReadKiB(string file, string field)
     {
         try

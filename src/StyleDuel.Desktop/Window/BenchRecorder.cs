@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using StyleDuel.Desktop.Hosting;
@@ -75,7 +74,7 @@ public sealed class BenchRecorder(int capacity)
     public void FrameShown(int frame, double frameMs, GameEngine engine, bool lastFrame)
     {
         phases.EndFrame(record: frame > 0);
-        if (frame == 0) { _firstFrameMs = SinceProcessStartMs(); return; }
+        if (frame == 0) { _firstFrameMs = StartupMarks.SinceProcessStartMs(); return; }
         _stats.Record(frameMs);
         if (_steady && !lastFrame)
         {
@@ -99,7 +98,7 @@ public sealed class BenchRecorder(int capacity)
     public void DuelFinished() => _rssAfterDuel.Add(ProcessMemory.RssMiB());
 
     /// <summary>Prints the report, and warns when the steady frames allocated.</summary>
-    public void Report(GameEngine engine)
+    public void Report(GameEngine engine, DrawListRenderer renderer)
     {
         var json = _stats.ToJson(_firstFrameMs, ProcessMemory.PeakRssMiB(), _steadyFrames > 0 ? _gen0Steady : -1);
         var sb = new StringBuilder(json, 0, json.Length - 1, json.Length + 512);
@@ -107,15 +106,29 @@ public sealed class BenchRecorder(int capacity)
         sb.Append(inv, $",\"steady_frames\":{_steadyFrames},\"steady_alloc_bytes\":{_allocSteady}");
         sb.Append(inv, $",\"longest_frame\":{{\"ms\":{_longestMs:0.00},\"frame\":{_longestFrame},\"scene\":\"{_longestScene}\",\"scene_change\":{(_longestChangedScene ? "true" : "false")},\"phases\":{_longestPhases}}}");
         sb.Append(inv, $",\"last_frame_draw\":{{\"commands\":{_draw.commands},\"texture_changes\":{_draw.textureChanges},\"clip_changes\":{_draw.clipChanges},\"fill_screens\":{_draw.fill:0.00}}}");
+        sb.Append(",\"startup_ms\":").Append(StartupMarks.ToJson());
         sb.Append(",\"slowest_frames\":").Append(SlowestJson());
         sb.Append(",\"phase_ms_median\":").Append(phases.ToJson(50)).Append(",\"phase_ms_p95\":").Append(phases.ToJson(95));
         if (_rssAfterDuel.Count > 0)
             sb.Append(",\"rss_after_duel_mib\":[").AppendJoin(',', _rssAfterDuel.Select(r => r.ToString("0.0", inv))).Append(']');
+        sb.Append(",\"memory_mib\":").Append(MemoryJson(renderer));
         sb.Append('}');
         Console.WriteLine(sb.ToString());
         // A few dozen bytes come from the runtime's tiered-PGO instrumentation, not from the frame loop.
         if (_steadyFrames > 0 && _allocSteady > 1024)
             engine.log.Write(LogKind.Warning, $"bench: the main thread allocated {_allocSteady} bytes in {_steadyFrames} steady frames");
+    }
+
+    /// <summary>Where the resident memory is at the end of the run: the collected heap, the art's pixels.</summary>
+    private static string MemoryJson(DrawListRenderer renderer)
+    {
+        var (anon, file) = ProcessMemory.RssPartsMiB();
+        var gc = GC.GetGCMemoryInfo();
+        const double MiB = 1024.0 * 1024.0;
+        return string.Format(CultureInfo.InvariantCulture,
+            "{{\"rss\":{0:0.0},\"anon\":{1:0.0},\"file\":{2:0.0},\"gc_heap\":{3:0.0},\"gc_large\":{7:0.0},\"gc_committed\":{4:0.0},\"sprite_pixels\":{5:0.0},\"atlas_pages\":{6}}}",
+            ProcessMemory.RssMiB(), anon, file, gc.HeapSizeBytes / MiB, gc.TotalCommittedBytes / MiB,
+            renderer.sprites.PixelBytes / MiB, renderer.atlas.PageCount, gc.GenerationInfo[3].SizeAfterBytes / MiB);
     }
 
     private void KeepIfSlow(int frame, double frameMs, GameEngine engine)
@@ -155,11 +168,5 @@ public sealed class BenchRecorder(int capacity)
               .Append(phases[(BenchPhase)i].ToString("0.00", CultureInfo.InvariantCulture));
         }
         return sb.Append('}').ToString();
-    }
-
-    private static double SinceProcessStartMs()
-    {
-        using var self = Process.GetCurrentProcess();
-        return (DateTime.Now - self.StartTime).TotalMilliseconds;
     }
 }
