@@ -9,6 +9,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        StartupMarks.Mark("main");
         var options = HostOptionsParser.Parse(args, out var error);
         if (options == null)
         {
@@ -31,25 +32,35 @@ public static class Program
         // A window run's sounds are made while the checks run and the window opens.
         bool windowRun = !options.Headless && options.ContactSheet == null && !options.ArtBench && !options.BenchEngine && options.WriteSounds == null;
         bool warmup = windowRun && WindowHost.HasDisplay();
-        if (warmup) Game.Content.Sound.SoundBank.Prepare();
+        if (warmup)
+        {
+            // The music follows once the first frame is up (the window host starts it): it would take the cores
+            // the first frame's art is drawn on.
+            Game.Content.Sound.SoundBank.PrepareEffects();
+            if (options.Story) Game.Content.Scenes.Story.StoryScenes.PrepareSounds();
+            Window.WindowIconSetter.Prepare();
+        }
         // Its code is compiled ahead too, so the first visit to a scene does not compile its builder in a frame.
         if (warmup)
             CodeWarmup.Start([typeof(Engine.GameEngine).Assembly, typeof(Game.Content.Scenes.GameScenes).Assembly, typeof(Program).Assembly],
                 Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
-        if (StartupChecks.Run(options, Console.Error) is int refused) return refused;
+        if (StartupChecks.DataDir(options, Console.Error) is int badDir) return badDir;
+        var catalogue = CatalogueCheck.Start(options, Console.Error, onWorker: warmup);
+        if (!warmup && catalogue.Result.refused is int refused) return refused;
+        StartupMarks.Mark("checks");
         if (options.ContactSheet != null) return ArtTools.WriteContactSheet(options.ContactSheet, options.Seed ?? 7);
         if (options.ArtBench) return ArtTools.Bench();
         if (options.WriteSounds != null) return SoundTools.WriteSounds(options.WriteSounds);
         if (options.BenchEngine) return EngineBench.Run(options);
         var crash = new CrashReporter(options.DataDir);
         crash.InstallForAllThreads();
-        if (options.Headless) return crash.Run(() => HeadlessHost.Run(options, crash));
+        if (options.Headless) return crash.Run(() => HeadlessHost.Run(options, crash, catalogue.Result.levels));
         if (!WindowHost.HasDisplay())
         {
             Console.Error.WriteLine("error: no display (neither DISPLAY nor WAYLAND_DISPLAY is set), so no window can open.");
             Console.Error.WriteLine("Run with --headless for a run without a window, or under a virtual display: xvfb-run -a dotnet StyleDuel.Desktop.dll ...");
             return 2;
         }
-        return crash.Run(() => new WindowHost(options, crash).Run());
+        return crash.Run(() => new WindowHost(options, crash, catalogue).Run());
     }
 }

@@ -70,6 +70,20 @@ public class StartupRefusalTests
     }
 
     [Fact]
+    public void ADisplayThatCannotBeOpened_IsReportedAndExits2_InsteadOfCrashing()
+    {
+        using var dir = new TempDir();
+        var result = DesktopProcess.RunGame(["--data-dir", dir.PathOf("data"), "--frames", "30"], Timeout, env =>
+        {
+            env["DISPLAY"] = ":59173";
+            env.Remove("WAYLAND_DISPLAY");
+        });
+        Assert.True(result.exitCode == 2, $"exit code {result.exitCode}\n{result.stderr}");
+        Assert.Contains("error: the display ':59173' cannot be opened", result.stderr);
+        Assert.DoesNotContain("Unhandled", result.stdout + result.stderr);
+    }
+
+    [Fact]
     public void TheShippedLevels_CopiedIntoAFolder_PlayThroughLevels()
     {
         using var dir = new TempDir();

@@ -15,14 +15,16 @@ public static class CodeWarmup
     /// <summary>Starts compiling the given assemblies' methods on <paramref name="threads"/> background threads.</summary>
     public static void Start(IReadOnlyList<Assembly> assemblies, int threads)
     {
-        var types = assemblies.SelectMany(Types).Where(t => !t.ContainsGenericParameters).ToArray();
+        // The types are listed on the threads too: reading the assemblies' metadata takes a while itself.
+        var types = new Lazy<Type[]>(() => assemblies.SelectMany(Types).Where(t => !t.ContainsGenericParameters).ToArray());
         int next = -1;
         for (int i = 0; i < Math.Max(1, threads); i++)
         {
             new Thread(() =>
             {
                 int k;
-                while ((k = Interlocked.Increment(ref next)) < types.Length) Prepare(types[k]);
+                var all = types.Value;
+                while ((k = Interlocked.Increment(ref next)) < all.Length) Prepare(all[k]);
             })
             { IsBackground = true, Name = $"code-warmup-{i}", Priority = ThreadPriority.Lowest }.Start();
         }

@@ -2,6 +2,7 @@ using StyleDuel.Desktop.Platform;
 using StyleDuel.Engine.Hosting;
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Platform;
+using StyleDuel.Game.Match.Records;
 
 namespace StyleDuel.Desktop.Hosting;
 
@@ -13,9 +14,9 @@ public static class HeadlessHost
 {
     public const int DefaultFrames = 600;
 
-    public static int Run(HostOptions options, CrashReporter? crash = null)
+    public static int Run(HostOptions options, CrashReporter? crash = null, LevelsSO[]? levels = null)
     {
-        var engine = HostSetup.CreateEngine(options, null, out var fileLog);
+        var engine = HostSetup.CreateEngine(options, null, out var fileLog, levels);
         crash?.Attach(engine, fileLog);
         engine.host = new NullHostServices { picturesDirectory = XdgPaths.PicturesDir(options.DataDir) };
         using var runner = new HeadlessRunner(engine);

@@ -9,6 +9,7 @@ using StyleDuel.Engine.Text;
 using StyleDuel.Game.Content.Levels;
 using StyleDuel.Game.Content.Scenes;
 using StyleDuel.Game.Content.Scenes.Story;
+using StyleDuel.Game.Match.Records;
 using StyleDuel.Game.Platform;
 
 namespace StyleDuel.Desktop.Hosting;
@@ -23,7 +24,8 @@ public static class HostSetup
     /// An engine with the game's scenes and font, logging to stderr and the state folder, preferences in the
     /// data folder (loaded after the sinks are attached, so load problems are reported).
     /// </summary>
-    public static GameEngine CreateEngine(HostOptions options, IAudioBackend? audio, out FileLogSink fileLog)
+    /// <param name="levels">The catalogue the start-up check read, used as it is; null reads it on first use.</param>
+    public static GameEngine CreateEngine(HostOptions options, IAudioBackend? audio, out FileLogSink fileLog, LevelsSO[]? levels = null)
     {
         var clock = new SystemClock();
         var engine = new GameEngine(new EngineOptions
@@ -42,7 +44,8 @@ public static class HostSetup
         engine.log.AddSink(fileLog);
         engine.prefs = new FilePrefsStore(XdgPaths.DataDir(options.DataDir), engine.log, () => clock.Now);
         // Checked at start (StartupChecks), so a bad folder never gets this far.
-        if (options.Levels != null) LevelCatalogue.Use(engine, LevelFolder.Read(options.Levels));
+        if (levels != null) LevelCatalogue.Use(engine, levels);
+        else if (options.Levels != null) LevelCatalogue.Use(engine, LevelFolder.Read(options.Levels));
         // The analytics services are local stand-ins: what they receive goes into the state folder, nowhere else.
         var journal = new AnalyticsJournal(Path.Join(XdgPaths.StateDir(options.DataDir), AnalyticsFile), () => clock.Now,
             m => engine.log.Write(LogKind.Warning, m));

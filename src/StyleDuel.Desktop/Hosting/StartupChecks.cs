@@ -2,6 +2,7 @@ using StyleDuel.Desktop.Platform;
 using StyleDuel.Engine.Logging;
 using StyleDuel.Engine.Platform;
 using StyleDuel.Game.Content.Levels;
+using StyleDuel.Game.Match.Records;
 
 namespace StyleDuel.Desktop.Hosting;
 
@@ -14,21 +15,29 @@ public static class StartupChecks
 {
     public const int ExitCode = 2;
 
-    /// <summary>Null when the run may go on; otherwise the exit code, after the reason was reported.</summary>
-    public static int? Run(HostOptions options, TextWriter stderr)
+    /// <summary>Null when the run may go on; otherwise the exit code, after the reason was reported. A catalogue
+    /// that reads is kept in <paramref name="levels"/> for the engine.</summary>
+    public static int? Run(HostOptions options, TextWriter stderr, out LevelsSO[]? levels)
     {
-        if (DataDirProblem(options.DataDir) is { } dir)
-        {
-            stderr.WriteLine("error: " + dir);
-            return ExitCode;
-        }
-        if (CatalogueProblem(options.Levels) is { } catalogue)
-        {
-            stderr.WriteLine("error: " + catalogue);
-            WriteToLog(options, catalogue);
-            return ExitCode;
-        }
-        return null;
+        levels = null;
+        return DataDir(options, stderr) ?? Catalogue(options, stderr, out levels);
+    }
+
+    /// <summary>The data folder's check alone (<see cref="Run"/>).</summary>
+    public static int? DataDir(HostOptions options, TextWriter stderr)
+    {
+        if (DataDirProblem(options.DataDir) is not { } dir) return null;
+        stderr.WriteLine("error: " + dir);
+        return ExitCode;
+    }
+
+    /// <summary>The catalogue's check alone (<see cref="Run"/>); safe on a worker thread.</summary>
+    public static int? Catalogue(HostOptions options, TextWriter stderr, out LevelsSO[]? levels)
+    {
+        if (CatalogueProblem(options.Levels, out levels) is not { } catalogue) return null;
+        stderr.WriteLine("error: " + catalogue);
+        WriteToLog(options, catalogue);
+        return ExitCode;
     }
 
     /// <summary>Why <c>--data-dir</c> cannot hold the game's files, or null (absent folders are created).</summary>
@@ -54,11 +63,15 @@ public static class StartupChecks
     }
 
     /// <summary>The catalogue fault (file, level and field), or null when every level file reads and checks.</summary>
-    public static string? CatalogueProblem(string? levelsFolder)
+    public static string? CatalogueProblem(string? levelsFolder) => CatalogueProblem(levelsFolder, out _);
+
+    /// <summary>As <see cref="CatalogueProblem(string?)"/>, keeping the levels read.</summary>
+    public static string? CatalogueProblem(string? levelsFolder, out LevelsSO[]? levels)
     {
+        levels = null;
         try
         {
-            LevelCatalogue.Parse(levelsFolder == null ? LevelCatalogue.EmbeddedFiles() : LevelFolder.Read(levelsFolder));
+            levels = levelsFolder == null ? LevelCatalogue.ParseEmbedded() : LevelCatalogue.Parse(LevelFolder.Read(levelsFolder));
             return null;
         }
         catch (CatalogueException e)

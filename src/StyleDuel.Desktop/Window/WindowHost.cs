@@ -27,9 +27,13 @@ public sealed partial class WindowHost
     // Set from the signal thread: a polite stop (logout, kill, Ctrl+C) ends the loop like closing the window.
     private volatile bool _stopRequested;
 
-    public WindowHost(HostOptions options, CrashReporter? crash = null)
+    private readonly Task<CatalogueCheck>? _catalogue;
+
+    /// <param name="catalogue">The level catalogue's check, perhaps still running: waited for once the window
+    /// has been made (hidden), before anything else.</param>
+    public WindowHost(HostOptions options, CrashReporter? crash = null, Task<CatalogueCheck>? catalogue = null)
     {
-        _options = options; _crash = crash;
+        _options = options; _crash = crash; _catalogue = catalogue;
     }
 
     /// <summary>True when an X11 or Wayland display is named in the environment (raylib crashes without one).</summary>
@@ -51,22 +55,37 @@ public sealed partial class WindowHost
         LeaveWorkingFolder();
         WindowClass.SetInstanceName(AppIdentity.WindowInstance);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(_options.Width, _options.Height, AppIdentity.Title);
+        bool canOpen = DisplayProbe.CanOpen();
+        if (canOpen) Raylib.InitWindow(_options.Width, _options.Height, AppIdentity.Title);
+        var levels = _catalogue?.Result;
+        if (levels?.refused is int refused)
+        {
+            if (canOpen && Raylib.IsWindowReady()) Raylib.CloseWindow();
+            return refused;
+        }
+        if (!canOpen)
+        {
+            Console.Error.WriteLine($"error: the display '{Environment.GetEnvironmentVariable("DISPLAY")}' cannot be opened, so no window can open.");
+            Console.Error.WriteLine("Run with --headless for a run without a window, or under a virtual display: xvfb-run -a dotnet StyleDuel.Desktop.dll ...");
+            return 2;
+        }
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("error: the window could not be opened (no usable OpenGL display?)");
             return 2;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        StartupMarks.Mark("window");
         WindowIconSetter.Apply();
 
-        var engine = HostSetup.CreateEngine(_options, null, out var fileLog);
+        var engine = HostSetup.CreateEngine(_options, null, out var fileLog, levels?.levels);
         _crash?.Attach(engine, fileLog);
         Action<string> log = m => engine.log.Write(LogKind.Warning, m);
         var audio = RaylibAudioBackend.TryOpen(m => engine.log.Write(LogKind.Info, m));
         if (audio != null) engine.audio.backend = audio;
         var host = new DesktopHostServices(XdgPaths.PicturesDir(_options.DataDir), log);
         engine.host = host;
+        StartupMarks.Mark("engine");
         var renderer = new DrawListRenderer(log);
         var target = new CanvasTarget();
         var captureTarget = new CanvasTarget();
@@ -81,6 +100,7 @@ public sealed partial class WindowHost
         try
         {
             if (!HostSetup.LoadFirstScene(engine, _options)) return 2;
+            StartupMarks.Mark("scene");
             if (_options.InjectFault is { } fault) FaultInjector.Install(engine, fault);
             placement.Apply();
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -185,10 +205,16 @@ public sealed partial class WindowHost
             phases?.Enter(BenchPhase.Update);
             engine.Tick(frame == 0 ? 1f / 60f : dt);
             if (engine.application.hasQuit) break;
+            if (frame == 0) StartupMarks.Mark("first_tick");
 
             phases?.Enter(BenchPhase.Prepare);
             StepCaptures(s, captures);
             var shot = DrawFrame(s, box, screenW, frame, lastFrame ? screenshot : null, phases);
+            if (frame == 0)
+            {
+                StartupMarks.Mark("first_draw");
+                Game.Content.Sound.SoundBank.Prepare();
+            }
             bench?.Drawn(s.renderer.lastStats);
             bench?.FrameShown(frame, clock.FrameMilliseconds(), engine, lastFrame && screenshot != null);
             int played = rounds?.played ?? 0;
@@ -202,7 +228,7 @@ public sealed partial class WindowHost
         }
         s.host.DeliverCaptures(wait: true);
         if (!engine.application.hasQuit) engine.Quit();
-        bench?.Report(engine);
+        bench?.Report(engine, s.renderer);
         return exitCode;
     }
 

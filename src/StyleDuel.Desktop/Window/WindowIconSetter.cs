@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 using StyleDuel.Desktop.Branding;
 
 namespace StyleDuel.Desktop.Window;
@@ -7,10 +8,17 @@ namespace StyleDuel.Desktop.Window;
 public static unsafe class WindowIconSetter
 {
     private static readonly int[] Sizes = [16, 32, 48, 64, 128];
+    private static Task<SKBitmap[]>? _drawn;
+
+    /// <summary>Starts drawing the icons on a worker, so <see cref="Apply"/> finds them ready.</summary>
+    public static void Prepare() => _drawn ??= Task.Run(Draw);
+
+    private static SKBitmap[] Draw() => Sizes.Select(AppIcon.Render).ToArray();
 
     public static void Apply()
     {
-        var bitmaps = Sizes.Select(AppIcon.Render).ToArray();
+        var bitmaps = _drawn?.Result ?? Draw();
+        _drawn = null;
         try
         {
             var images = new Image[bitmaps.Length];

@@ -25,8 +25,26 @@ public static class LevelCatalogue
     public static void Use(GameEngine engine, IReadOnlyList<(string name, string json)> files) =>
         engine.services.Set(new Records(Parse(files)));
 
-    /// <summary>Reads and checks the shipped files once, so a bad catalogue stops start-up before any scene.</summary>
-    public static void Check() => Parse(EmbeddedFiles());
+    /// <summary>Makes <paramref name="levels"/>, freshly parsed and not yet used by any engine, the catalogue of
+    /// <paramref name="engine"/> (the start-up check's reading, so the game does not read the files again).</summary>
+    public static void Use(GameEngine engine, LevelsSO[] levels) => engine.services.Set(new Records(levels));
+
+    private static volatile bool _embeddedChecked;
+
+    /// <summary>Reads and checks the shipped files once per process (they never change while it runs), so a bad
+    /// catalogue stops start-up before any scene.</summary>
+    public static void Check()
+    {
+        if (!_embeddedChecked) ParseEmbedded();
+    }
+
+    /// <summary>Reads and checks the shipped files (<see cref="Parse"/>); a later <see cref="Check"/> has nothing to do.</summary>
+    public static LevelsSO[] ParseEmbedded()
+    {
+        var levels = Parse(EmbeddedFiles());
+        _embeddedChecked = true;
+        return levels;
+    }
 
     // The registry key for one engine's records.
     private sealed record Records(LevelsSO[] levels);

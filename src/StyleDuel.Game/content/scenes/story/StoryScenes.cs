@@ -14,6 +14,9 @@ public static class StoryScenes
     public const string Registry = "story";
     public const string FirstScene = StorySplashScene.Name;
 
+    /// <summary>Starts building the story's own sounds on worker threads, so its scenes do not build them.</summary>
+    public static Task PrepareSounds() => StorySounds.Prepare();
+
     public static SceneRegistry CreateRegistry()
     {
         var reg = new SceneRegistry(Registry);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using StyleDuel.Engine.Audio;
 using StyleDuel.Game.Content.Sound;
 using static StyleDuel.Game.Content.Sound.Synth;
@@ -10,7 +11,8 @@ namespace StyleDuel.Game.Content.Scenes.Story;
 /// </summary>
 internal static class StorySounds
 {
-    private static readonly Dictionary<string, AudioClip> Clips = new();
+    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Clips = new();
+    private static Task? _prepared;
 
     /// <summary>Every clip: its name, what it is for, whether it repeats (the rest end on silence), and how to
     /// get it (built on first use).</summary>
@@ -27,13 +29,16 @@ internal static class StorySounds
         }
     }
 
-    private static AudioClip Get(string name, Func<float[]> make)
+    // Each clip is built once, by whichever thread asks first; another asking meanwhile waits for that one.
+    private static AudioClip Get(string name, Func<float[]> make) =>
+        Clips.GetOrAdd(name, n => new Lazy<AudioClip>(() => new AudioClip(n, make()))).Value;
+
+    /// <summary>Starts building every clip on worker threads (once per process), so the scenes asking for them
+    /// find them ready; building is deterministic, so the samples are the same.</summary>
+    public static Task Prepare()
     {
         lock (Clips)
-        {
-            if (!Clips.TryGetValue(name, out var clip)) Clips[name] = clip = new AudioClip(name, make());
-            return clip;
-        }
+            return _prepared ??= Task.Run(() => Parallel.ForEach(All().ToArray(), new ParallelOptions { MaxDegreeOfParallelism = 4 }, c => c.get()));
     }
 
     public const int PreviewVoices = 7;
