@@ -126,9 +126,10 @@ public sealed class BenchRecorder(int capacity)
         var gc = GC.GetGCMemoryInfo();
         const double MiB = 1024.0 * 1024.0;
         return string.Format(CultureInfo.InvariantCulture,
-            "{{\"rss\":{0:0.0},\"anon\":{1:0.0},\"file\":{2:0.0},\"gc_heap\":{3:0.0},\"gc_large\":{7:0.0},\"gc_committed\":{4:0.0},\"sprite_pixels\":{5:0.0},\"atlas_pages\":{6}}}",
+            "{{\"rss\":{0:0.0},\"anon\":{1:0.0},\"file\":{2:0.0},\"gc_heap\":{3:0.0},\"gc_large\":{7:0.0},\"gc_committed\":{4:0.0},\"sprite_pixels\":{5:0.0},\"atlas_pages\":{6},\"gc_gen2\":{8},\"gc_pause_ms\":{9:0.0}}}",
             ProcessMemory.RssMiB(), anon, file, gc.HeapSizeBytes / MiB, gc.TotalCommittedBytes / MiB,
-            renderer.sprites.PixelBytes / MiB, renderer.atlas.PageCount, gc.GenerationInfo[3].SizeAfterBytes / MiB);
+            renderer.sprites.PixelBytes / MiB, renderer.atlas.PageCount, gc.GenerationInfo[3].SizeAfterBytes / MiB,
+            GC.CollectionCount(2), GC.GetTotalPauseDuration().TotalMilliseconds);
     }
 
     private void KeepIfSlow(int frame, double frameMs, GameEngine engine)

@@ -188,7 +188,7 @@ public sealed partial class WindowHost
             clock.BeginFrame();
             eviction.FrameStarting(frame);
             bool lastFrame = frame == frames - 1;
-            bench?.FrameStarting(frame, engine, s.renderer.sprites.Pending == 0 && captures.Count == 0);
+            bench?.FrameStarting(frame, engine, s.renderer.sprites.Pending == 0 && captures.Count == 0 && !eviction.IsDue(frame));
             s.renderer.BeginFrame(frame);
             eviction.EvictIfDue(frame);
             if (Raylib.WindowShouldClose() || _stopRequested) { s.pointer.Cancel(engine.input); engine.Quit(); break; }
@@ -214,6 +214,7 @@ public sealed partial class WindowHost
             {
                 StartupMarks.Mark("first_draw");
                 Game.Content.Sound.SoundBank.Prepare();
+                SceneWarmup.Start(_options.Story, engine.scenes.activeScene.name);
             }
             bench?.Drawn(s.renderer.lastStats);
             bench?.FrameShown(frame, clock.FrameMilliseconds(), engine, lastFrame && screenshot != null);

@@ -17,6 +17,9 @@ public static class GameScenes
     /// The duel scenes. Loads and checks the level catalogue first, so a bad catalogue stops start-up here
     /// (with <see cref="CatalogueException"/> naming the file, level and field) rather than in a match.
     /// </summary>
+    /// <summary>The scenes a player reaches from the splash, the way there first.</summary>
+    public static IReadOnlyList<string> AfterSplash => [MainMenuScene.Path, Game1Scene.Path];
+
     public static SceneRegistry CreateDuelRegistry()
     {
         LevelCatalogue.Check();

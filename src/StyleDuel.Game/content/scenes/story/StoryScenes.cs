@@ -17,6 +17,10 @@ public static class StoryScenes
     /// <summary>Starts building the story's own sounds on worker threads, so its scenes do not build them.</summary>
     public static Task PrepareSounds() => StorySounds.Prepare();
 
+    /// <summary>The scenes a player reaches from the splash, the way there first.</summary>
+    public static IReadOnlyList<string> AfterSplash =>
+        [StoryMenuScene.Path, StoryGameScene.Path, StoryCutScene.Path, StoryMiniGameScene.Path, StoryLoadingScene.Path];
+
     public static SceneRegistry CreateRegistry()
     {
         var reg = new SceneRegistry(Registry);
