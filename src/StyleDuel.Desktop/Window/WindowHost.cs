@@ -213,7 +213,7 @@ public sealed partial class WindowHost
             if (frame == 0)
             {
                 StartupMarks.Mark("first_draw");
-                Game.Content.Sound.SoundBank.Prepare();
+                eviction.CollectAfter(Game.Content.Sound.SoundBank.Prepare());
                 SceneWarmup.Start(_options.Story, engine.scenes.activeScene.name);
             }
             bench?.Drawn(s.renderer.lastStats);

@@ -16,8 +16,8 @@ public static class SoundExport
     public sealed record Row(string File, string Name, SoundKind Kind, double Seconds, double LoopStart, double Lufs,
         double TruePeak, double Dc, double SynthMs);
 
-    /// <summary>When the bank became ready after start-up asked for it, in milliseconds: the menu music (what
-    /// the first scene waits for) and every clip.</summary>
+    /// <summary>When the bank became ready after start-up asked for it, in milliseconds: the menu music (from
+    /// then on the menu plays it) and every clip.</summary>
     public sealed record StartUp(double MenuMusicMs, double AllMs);
 
     /// <summary>
@@ -28,7 +28,8 @@ public static class SoundExport
     {
         double started = seconds();
         var all = SoundBank.Prepare();
-        _ = SoundBank.MenuMusicClip;
+        // The menu names its music at once; reading the samples waits until they are made.
+        SoundBank.MenuMusicClip.Make();
         double menu = (seconds() - started) * 1000;
         all.Wait();
         return new StartUp(menu, (seconds() - started) * 1000);

@@ -16,6 +16,8 @@ internal static class LoopRender
     public const float TailSeconds = 3f;
     /// <summary>Bars rendered as one piece (each on its own worker).</summary>
     public const int ChunkBars = 8;
+    /// <summary>Pieces rendered at the same time.</summary>
+    public const int PiecesAtOnce = 3;
 
     /// <summary>A track: its tempo, the intro (written from beat 0) and the loop (written bar range by bar
     /// range, from beat 0 of the loop), the room it plays in, and its noise seed.</summary>
@@ -30,35 +32,32 @@ internal static class LoopRender
         int loopBars = track.loopBeats / 4, chunks = (loopBars + ChunkBars - 1) / ChunkBars;
 
         // Piece 0 is the intro, piece k > 0 the loop's bars from (k − 1)·8. Each is deterministic, so rendering
-        // them side by side gives the same samples as one after the other.
-        var pieces = new float[chunks + 1][];
-        // A piece takes a few megabytes, so they may all be built at once.
-        Parallel.For(0, chunks + 1, k =>
+        // them side by side gives the same samples as one after the other. A few at a time, each added into the
+        // clip as soon as it is done: a piece takes several megabytes while it is written.
+        var clip = new float[intro + tail + loop];
+        var gate = new Lock();
+        Parallel.For(0, chunks + 1, new ParallelOptions { MaxDegreeOfParallelism = PiecesAtOnce }, k =>
         {
             if (k == 0)
             {
-                pieces[0] = Section(track, intro + tail, track.seed, 0, m => track.intro(m));
+                var first = Section(track, intro + tail, track.seed, 0, m => track.intro(m));
+                lock (gate) for (int i = 0; i < first.Length; i++) clip[i] += first[i];
                 return;
             }
             int from = (k - 1) * ChunkBars, to = Math.Min(from + ChunkBars, loopBars);
-            pieces[k] = Section(track, (to - from) * barFrames + tail, track.seed + (uint)k, from * 4, m => track.loop(m, from, to));
-        });
-
-        var clip = new float[intro + tail + loop];
-        for (int i = 0; i < pieces[0].Length; i++) clip[i] += pieces[0][i];
-        for (int k = 1; k <= chunks; k++)
-        {
+            var piece = Section(track, (to - from) * barFrames + tail, track.seed + (uint)k, from * 4, m => track.loop(m, from, to));
             // Position j of the loop lands in the first pass, and its first `tail` frames again in the second.
+            // No sample gets more than two pieces (a stretch is far longer than a tail), and adding two numbers to
+            // zero gives the same sum in either order, so the clip does not depend on which piece finishes first.
             int offset = (k - 1) * ChunkBars * barFrames;
-            var piece = pieces[k];
-            pieces[k] = [];
-            for (int i = 0; i < piece.Length; i++)
-            {
-                int j = offset + i;
-                clip[intro + j] += piece[i];
-                if (j < tail) clip[intro + loop + j] += piece[i];
-            }
-        }
+            lock (gate)
+                for (int i = 0; i < piece.Length; i++)
+                {
+                    int j = offset + i;
+                    clip[intro + j] += piece[i];
+                    if (j < tail) clip[intro + loop + j] += piece[i];
+                }
+        });
         Mastering.SetLoudness(clip, SoundKind.Music);
         clip[0] = 0;
         int loopStart = EndOnZero(ref clip, intro + tail);
