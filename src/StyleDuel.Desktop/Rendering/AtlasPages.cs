@@ -69,26 +69,34 @@ public sealed unsafe class AtlasPages : IDisposable
         if (width <= 0 || height <= 0) return false;
         int w = width + 2 * Border, h = height + 2 * Border;
         if (w > PageSize || h > PageSize) return false;
+        // Text goes to its own page first: glyphs outlive scenes, and scattered over the art's pages they would
+        // keep those pages alive after the art on them has been freed.
+        if (glyph && TryPlace(MaxPages - 1, open: true, w, h, width, height, rgba, stride, out region)) return true;
         for (int pass = 0; pass < 2; pass++)
-        {
             for (int i = 0; i < MaxPages; i++)
             {
-                var p = _pages[i];
-                if (p == null)
-                {
-                    // First pass: fill the pages there are before opening another.
-                    if (pass == 0 || (i == MaxPages - 1 && !glyph)) continue;
-                    p = _pages[i] = NewPage(i == MaxPages - 1);
-                }
-                else if (p.reserved && !glyph) continue;
-                if (!p.shelves.TryAllocate(w, h, out var at)) continue;
-                p.regions++;
-                Upload(p.texture, at.x, at.y, width, height, rgba, stride);
-                region = new AtlasRegion(i, at.x + Border, at.y + Border, width, height);
-                return true;
+                if (_pages[i] is { reserved: true } && !glyph) continue;
+                // First pass: fill the pages there are before opening another.
+                bool open = pass == 1 && (i != MaxPages - 1 || glyph);
+                if (TryPlace(i, open, w, h, width, height, rgba, stride, out region)) return true;
             }
-        }
         return false;
+    }
+
+    private bool TryPlace(int i, bool open, int w, int h, int width, int height, byte* rgba, int stride, out AtlasRegion region)
+    {
+        region = default;
+        var p = _pages[i];
+        if (p == null)
+        {
+            if (!open) return false;
+            p = _pages[i] = NewPage(i == MaxPages - 1);
+        }
+        if (!p.shelves.TryAllocate(w, h, out var at)) return false;
+        p.regions++;
+        Upload(p.texture, at.x, at.y, width, height, rgba, stride);
+        region = new AtlasRegion(i, at.x + Border, at.y + Border, width, height);
+        return true;
     }
 
     /// <summary>Gives a region's room back; frees its page once nothing is left on it.</summary>

@@ -23,6 +23,8 @@ public sealed class BenchRecorder(int capacity)
 
     private readonly FrameStats _stats = new(capacity);
     private readonly List<double> _rssAfterDuel = new(64);
+    // What the art holds after each duel: atlas pages and the pixels of pictures with textures of their own.
+    private readonly List<(int pages, double spriteMiB, double gcMiB)> _artAfterDuel = new(64);
     private double _firstFrameMs;
     private int _sceneLoadedAt;
     private bool _steady;
@@ -95,7 +97,12 @@ public sealed class BenchRecorder(int capacity)
     }
 
     /// <summary>Call when the autoplay has finished another duel: its resident memory then.</summary>
-    public void DuelFinished() => _rssAfterDuel.Add(ProcessMemory.RssMiB());
+    public void DuelFinished(DrawListRenderer renderer)
+    {
+        _rssAfterDuel.Add(ProcessMemory.RssMiB());
+        _artAfterDuel.Add((renderer.atlas.PageCount, renderer.sprites.PixelBytes / (1024.0 * 1024.0),
+            GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0)));
+    }
 
     /// <summary>Prints the report, and warns when the steady frames allocated.</summary>
     public void Report(GameEngine engine, DrawListRenderer renderer)
@@ -110,7 +117,11 @@ public sealed class BenchRecorder(int capacity)
         sb.Append(",\"slowest_frames\":").Append(SlowestJson());
         sb.Append(",\"phase_ms_median\":").Append(phases.ToJson(50)).Append(",\"phase_ms_p95\":").Append(phases.ToJson(95));
         if (_rssAfterDuel.Count > 0)
+        {
             sb.Append(",\"rss_after_duel_mib\":[").AppendJoin(',', _rssAfterDuel.Select(r => r.ToString("0.0", inv))).Append(']');
+            sb.Append(",\"art_after_duel\":[").AppendJoin(',', _artAfterDuel.Select(a =>
+                string.Format(inv, "{{\"atlas_pages\":{0},\"sprite_pixels_mib\":{1:0.0},\"gc_committed_mib\":{2:0.0}}}", a.pages, a.spriteMiB, a.gcMiB))).Append(']');
+        }
         sb.Append(",\"memory_mib\":").Append(MemoryJson(renderer));
         sb.Append('}');
         Console.WriteLine(sb.ToString());

@@ -219,7 +219,7 @@ public sealed partial class WindowHost
             bench?.Drawn(s.renderer.lastStats);
             bench?.FrameShown(frame, clock.FrameMilliseconds(), engine, lastFrame && screenshot != null);
             int played = rounds?.played ?? 0;
-            if (played != playedSeen) { playedSeen = played; bench?.DuelFinished(); }
+            if (played != playedSeen) { playedSeen = played; bench?.DuelFinished(s.renderer); }
             if (lastFrame && screenshot != null && !screenshot.Save(engine, shot)) exitCode = 1;
         }
         foreach (var c in captures)
