@@ -56,10 +56,19 @@ public sealed partial class WindowHost
         WindowClass.SetInstanceName(AppIdentity.WindowInstance);
         Raylib.SetConfigFlags(flags);
         bool canOpen = DisplayProbe.CanOpen();
+        // The sound device opens first, on this thread (the window library is not made to start both at once);
+        // what it reports goes to the engine's log once there is one.
+        var audioNotes = new List<string>();
+        var audio = canOpen ? RaylibAudioBackend.TryOpen(audioNotes.Add) : null;
+        // The engine and its first scene are made on a worker while the window opens: neither needs the window.
+        var building = canOpen ? Task.Run(() => Build(audio, audioNotes)) : null;
+        StartupMarks.Mark("window_opening");
         if (canOpen) Raylib.InitWindow(_options.Width, _options.Height, AppIdentity.Title);
-        var levels = _catalogue?.Result;
-        if (levels?.refused is int refused)
+        // A fault while building surfaces here as itself, for the crash report.
+        var built = building?.GetAwaiter().GetResult();
+        if (_catalogue?.Result.refused is int refused)
         {
+            audio?.Dispose();
             if (canOpen && Raylib.IsWindowReady()) Raylib.CloseWindow();
             return refused;
         }
@@ -72,20 +81,17 @@ public sealed partial class WindowHost
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("error: the window could not be opened (no usable OpenGL display?)");
+            audio?.Dispose();
+            built?.fileLog.Dispose();
             return 2;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         StartupMarks.Mark("window");
         WindowIconSetter.Apply();
 
-        var engine = HostSetup.CreateEngine(_options, null, out var fileLog, levels?.levels);
-        _crash?.Attach(engine, fileLog);
+        var (engine, fileLog, host, sceneLoaded) = built!;
+        engine.MakeCurrent();
         Action<string> log = m => engine.log.Write(LogKind.Warning, m);
-        var audio = RaylibAudioBackend.TryOpen(m => engine.log.Write(LogKind.Info, m));
-        if (audio != null) engine.audio.backend = audio;
-        var host = new DesktopHostServices(XdgPaths.PicturesDir(_options.DataDir), log);
-        engine.host = host;
-        StartupMarks.Mark("engine");
         var renderer = new DrawListRenderer(log);
         var target = new CanvasTarget();
         var captureTarget = new CanvasTarget();
@@ -99,8 +105,7 @@ public sealed partial class WindowHost
         int exitCode = 0;
         try
         {
-            if (!HostSetup.LoadFirstScene(engine, _options)) return 2;
-            StartupMarks.Mark("scene");
+            if (!sceneLoaded) return 2;
             if (_options.InjectFault is { } fault) FaultInjector.Install(engine, fault);
             placement.Apply();
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -120,6 +125,27 @@ public sealed partial class WindowHost
             fileLog.Dispose();
         }
         return exitCode;
+    }
+
+    /// <summary>The engine, its log file and host services, and whether its first scene loaded.</summary>
+    private sealed record Built(GameEngine engine, FileLogSink fileLog, DesktopHostServices host, bool sceneLoaded);
+
+    /// <summary>Makes the engine and loads its first scene (off the main thread, which opens the window meanwhile);
+    /// null when the level check refused the run.</summary>
+    private Built? Build(RaylibAudioBackend? audio, List<string> audioNotes)
+    {
+        var checkedLevels = _catalogue?.Result;
+        if (checkedLevels?.refused != null) return null;
+        var engine = HostSetup.CreateEngine(_options, null, out var fileLog, checkedLevels?.levels);
+        _crash?.Attach(engine, fileLog);
+        foreach (var note in audioNotes) engine.log.Write(LogKind.Info, note);
+        if (audio != null) engine.audio.backend = audio;
+        var host = new DesktopHostServices(XdgPaths.PicturesDir(_options.DataDir), m => engine.log.Write(LogKind.Warning, m));
+        engine.host = host;
+        StartupMarks.Mark("engine");
+        bool loaded = HostSetup.LoadFirstScene(engine, _options);
+        StartupMarks.Mark("scene");
+        return new Built(engine, fileLog, host, loaded);
     }
 
     /// <summary>
