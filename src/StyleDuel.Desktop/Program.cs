@@ -34,8 +34,10 @@ public static class Program
         bool warmup = windowRun && WindowHost.HasDisplay();
         if (warmup)
         {
-            // The music follows once the first frame is up (the window host starts it): it would take the cores
-            // the first frame's art is drawn on.
+            // The music follows once the first frame is up (the window host starts it): made, it would take the
+            // cores the first frame's art is drawn on. It is kept in the cache folder, so later runs read it.
+            Game.Content.Sound.SoundBank.musicStore = new Audio.MusicFileCache(Audio.MusicFileCache.DefaultFolder(Environment.GetEnvironmentVariable),
+                typeof(Game.Content.Sound.SoundBank).Assembly.ManifestModule.ModuleVersionId.ToString("N"), m => Console.Error.WriteLine("warning: " + m));
             Game.Content.Sound.SoundBank.PrepareEffects();
             if (options.Story) Game.Content.Scenes.Story.StoryScenes.PrepareSounds();
             Window.WindowIconSetter.Prepare();

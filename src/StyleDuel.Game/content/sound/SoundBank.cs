@@ -44,6 +44,20 @@ public static class SoundBank
     private static readonly Lock _prepareLock = new();
     private static Task? _prepared, _effectsPrepared;
 
+    /// <summary>Where the music is kept between runs (set once by the host before anything is built); null keeps
+    /// nothing, so every run makes it afresh.</summary>
+    public static IClipStore? musicStore { get; set; }
+
+    // The music as kept from an earlier run, else made now and kept for the next.
+    private static AudioClip Kept(string name, Func<AudioClip> make)
+    {
+        var store = musicStore;
+        if (store?.Load(name) is { } kept) return kept;
+        var made = make();
+        store?.Save(made);
+        return made;
+    }
+
     private static Entry Fx(string name, SoundKind kind, Func<float[]> raw) =>
         new(kind, () => new AudioClip(name, Mastering.Effect(raw(), kind)));
 
@@ -61,7 +75,7 @@ public static class SoundBank
     {
         var entry = Find(name);
         return _clips.GetOrAdd(name, _ => new Lazy<AudioClip>(entry.kind == SoundKind.Music
-            ? () => AudioClip.OnDemand(name, isMusic: true, entry.make)
+            ? () => AudioClip.OnDemand(name, isMusic: true, () => Kept(name, entry.make))
             : entry.make)).Value;
     }
 

@@ -1,0 +1,77 @@
+using StyleDuel.Desktop.Audio;
+using StyleDuel.Engine.Audio;
+using StyleDuel.Tests.Prefs;
+
+namespace StyleDuel.Desktop.Tests;
+
+/// <summary>Music kept between runs: read back as made, and never used when it does not read back whole.</summary>
+public class MusicFileCacheTests
+{
+    private static AudioClip Track(string name = "music_menu") =>
+        new(name, Enumerable.Range(0, 1000).Select(i => (short)(i * 31 - 15000)).ToArray()) { isMusic = true, loopStart = 300 };
+
+    [Fact]
+    public void A_kept_track_reads_back_as_it_was_made()
+    {
+        using var dir = new TempDir();
+        var cache = new MusicFileCache(dir.Root, "build1", _ => { });
+        var track = Track();
+        cache.Save(track);
+        var back = cache.Load(track.name);
+        Assert.NotNull(back);
+        Assert.Equal(track.pcm16, back.pcm16);
+        Assert.Equal((track.loopStart, track.frequency, track.channels, true), (back.loopStart, back.frequency, back.channels, back.isMusic));
+        Assert.Empty(Directory.GetFiles(dir.Root, "*.tmp"));
+    }
+
+    public static TheoryData<string> Damage => ["truncated", "flipped sample", "bad magic", "empty"];
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_file_is_not_used(string damage)
+    {
+        using var dir = new TempDir();
+        var cache = new MusicFileCache(dir.Root, "build1", _ => { });
+        cache.Save(Track());
+        string file = Assert.Single(Directory.GetFiles(dir.Root));
+        var bytes = File.ReadAllBytes(file);
+        bytes = damage switch
+        {
+            "truncated" => bytes[..^100],
+            "flipped sample" => Flip(bytes, 500),
+            "bad magic" => Flip(bytes, 0),
+            _ => [],
+        };
+        File.WriteAllBytes(file, bytes);
+        Assert.Null(cache.Load("music_menu"));
+    }
+
+    [Fact]
+    public void Another_build_does_not_use_the_file_and_keeping_its_own_removes_it()
+    {
+        using var dir = new TempDir();
+        new MusicFileCache(dir.Root, "build1", _ => { }).Save(Track());
+        var next = new MusicFileCache(dir.Root, "build2", _ => { });
+        Assert.Null(next.Load("music_menu"));
+        next.Save(Track());
+        Assert.EndsWith("music_menu-build2.pcm", Assert.Single(Directory.GetFiles(dir.Root)));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_logs_once_and_keeps_nothing()
+    {
+        using var dir = new TempDir();
+        File.WriteAllText(dir.PathOf("file"), "not a folder");
+        var notes = new List<string>();
+        var cache = new MusicFileCache(Path.Combine(dir.PathOf("file"), "music"), "build1", notes.Add);
+        cache.Save(Track());
+        Assert.Single(notes);
+        Assert.Null(cache.Load("music_menu"));
+    }
+
+    private static byte[] Flip(byte[] b, int at)
+    {
+        b[at] ^= 0x5a;
+        return b;
+    }
+}
