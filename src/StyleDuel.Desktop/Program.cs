@@ -42,10 +42,6 @@ public static class Program
             if (options.Story) Game.Content.Scenes.Story.StoryScenes.PrepareSounds();
             Window.WindowIconSetter.Prepare();
         }
-        // Its code is compiled ahead too, so the first visit to a scene does not compile its builder in a frame.
-        if (warmup)
-            CodeWarmup.Start([typeof(Engine.GameEngine).Assembly, typeof(Game.Content.Scenes.GameScenes).Assembly, typeof(Program).Assembly],
-                Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
         if (StartupChecks.DataDir(options, Console.Error) is int badDir) return badDir;
         var catalogue = CatalogueCheck.Start(options, Console.Error, onWorker: warmup);
         if (!warmup && catalogue.Result.refused is int refused) return refused;

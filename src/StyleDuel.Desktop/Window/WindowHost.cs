@@ -241,6 +241,10 @@ public sealed partial class WindowHost
                 StartupMarks.Mark("first_draw");
                 eviction.CollectAfter(Game.Content.Sound.SoundBank.Prepare());
                 SceneWarmup.Start(_options.Story, engine.scenes.activeScene.name);
+                // What the warm-up does not reach (generic code, rarely used panels) is compiled ahead too, once the
+                // first frame no longer needs the cores.
+                CodeWarmup.Start([typeof(GameEngine).Assembly, typeof(Game.Content.Scenes.GameScenes).Assembly, typeof(Program).Assembly],
+                    Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
             }
             bench?.Drawn(s.renderer.lastStats);
             bench?.FrameShown(frame, clock.FrameMilliseconds(), engine, lastFrame && screenshot != null);
