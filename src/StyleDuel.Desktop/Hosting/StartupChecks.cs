@@ -15,15 +15,7 @@ public static class StartupChecks
 {
     public const int ExitCode = 2;
 
-    /// <summary>Null when the run may go on; otherwise the exit code, after the reason was reported. A catalogue
-    /// that reads is kept in <paramref name="levels"/> for the engine.</summary>
-    public static int? Run(HostOptions options, TextWriter stderr, out LevelsSO[]? levels)
-    {
-        levels = null;
-        return DataDir(options, stderr) ?? Catalogue(options, stderr, out levels);
-    }
-
-    /// <summary>The data folder's check alone (<see cref="Run"/>).</summary>
+    /// <summary>Null when the data folder can be used; otherwise the exit code, after the reason was reported.</summary>
     public static int? DataDir(HostOptions options, TextWriter stderr)
     {
         if (DataDirProblem(options.DataDir) is not { } dir) return null;
@@ -31,7 +23,8 @@ public static class StartupChecks
         return ExitCode;
     }
 
-    /// <summary>The catalogue's check alone (<see cref="Run"/>); safe on a worker thread.</summary>
+    /// <summary>Null when the level catalogue reads and checks (its levels kept in <paramref name="levels"/> for the
+    /// engine); otherwise the exit code, after the reason was reported and logged. Safe on a worker thread.</summary>
     public static int? Catalogue(HostOptions options, TextWriter stderr, out LevelsSO[]? levels)
     {
         if (CatalogueProblem(options.Levels, out levels) is not { } catalogue) return null;
@@ -62,10 +55,8 @@ public static class StartupChecks
         }
     }
 
-    /// <summary>The catalogue fault (file, level and field), or null when every level file reads and checks.</summary>
-    public static string? CatalogueProblem(string? levelsFolder) => CatalogueProblem(levelsFolder, out _);
-
-    /// <summary>As <see cref="CatalogueProblem(string?)"/>, keeping the levels read.</summary>
+    /// <summary>The catalogue fault (file, level and field), or null when every level file reads and checks (the
+    /// levels read are kept).</summary>
     public static string? CatalogueProblem(string? levelsFolder, out LevelsSO[]? levels)
     {
         levels = null;
