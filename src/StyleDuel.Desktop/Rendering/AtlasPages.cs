@@ -18,12 +18,13 @@ public sealed unsafe class AtlasPages : IDisposable
     public const int Border = 1;
     private const int WhiteSize = 4;
 
-    private sealed class Page(Texture2D texture, ShelfAllocator shelves, bool reserved)
+    /// <summary>The last page is kept for text: only glyphs take room there, and they try it first.</summary>
+    private const int TextPage = MaxPages - 1;
+
+    private sealed class Page(Texture2D texture, ShelfAllocator shelves)
     {
         public readonly Texture2D texture = texture;
         public readonly ShelfAllocator shelves = shelves;
-        /// <summary>Only glyphs may take room here: the last page is kept for text, which has no other place.</summary>
-        public readonly bool reserved = reserved;
         public int regions;
     }
 
@@ -61,7 +62,7 @@ public sealed unsafe class AtlasPages : IDisposable
 
     /// <summary>
     /// Copies premultiplied RGBA pixels (<paramref name="stride"/> bytes a row) into a page, with their border.
-    /// False when no page has room; glyphs (<paramref name="glyph"/>) may also use the page kept for text.
+    /// False when no page has room; glyphs (<paramref name="glyph"/>) take the page kept for text first.
     /// </summary>
     public bool TryAdd(int width, int height, byte* rgba, int stride, bool glyph, out AtlasRegion region)
     {
@@ -71,15 +72,12 @@ public sealed unsafe class AtlasPages : IDisposable
         if (w > PageSize || h > PageSize) return false;
         // Text goes to its own page first: glyphs outlive scenes, and scattered over the art's pages they would
         // keep those pages alive after the art on them has been freed.
-        if (glyph && TryPlace(MaxPages - 1, open: true, w, h, width, height, rgba, stride, out region)) return true;
+        if (glyph && TryPlace(TextPage, open: true, w, h, width, height, rgba, stride, out region)) return true;
+        // Then the art's pages (text too, once its own page is full); first pass: fill the pages there are before
+        // opening another.
         for (int pass = 0; pass < 2; pass++)
             for (int i = 0; i < MaxPages; i++)
-            {
-                if (_pages[i] is { reserved: true } && !glyph) continue;
-                // First pass: fill the pages there are before opening another.
-                bool open = pass == 1 && (i != MaxPages - 1 || glyph);
-                if (TryPlace(i, open, w, h, width, height, rgba, stride, out region)) return true;
-            }
+                if (i != TextPage && TryPlace(i, open: pass == 1, w, h, width, height, rgba, stride, out region)) return true;
         return false;
     }
 
@@ -90,7 +88,7 @@ public sealed unsafe class AtlasPages : IDisposable
         if (p == null)
         {
             if (!open) return false;
-            p = _pages[i] = NewPage(i == MaxPages - 1);
+            p = _pages[i] = NewPage();
         }
         if (!p.shelves.TryAllocate(w, h, out var at)) return false;
         p.regions++;
@@ -110,7 +108,7 @@ public sealed unsafe class AtlasPages : IDisposable
         PageCount--;
     }
 
-    private Page NewPage(bool reserved)
+    private Page NewPage()
     {
         void* zero = NativeMemory.AllocZeroed((nuint)(PageSize * PageSize * 4));
         try
@@ -125,7 +123,7 @@ public sealed unsafe class AtlasPages : IDisposable
             var shelves = new ShelfAllocator(PageSize, PageSize);
             shelves.TryAllocate(WhiteSize, WhiteSize, out _);
             PageCount++;
-            return new Page(tex, shelves, reserved);
+            return new Page(tex, shelves);
         }
         finally { NativeMemory.Free(zero); }
     }
