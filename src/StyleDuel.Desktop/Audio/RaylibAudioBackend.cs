@@ -73,9 +73,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
         catch (Exception e)
         {
-            // A broken device must not break the game: go silent.
-            _failed = true;
-            _log($"audio playback failed ({e.GetType().Name}: {e.Message}): running without sound");
+            Fail(e);
             return -1;
         }
     }
@@ -169,12 +167,15 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             _waiting.Remove(id, out var w);
             try { StartMusic(id, w!.clip, w.loop, w.volume, w.pitch); }
-            catch (Exception e)
-            {
-                _failed = true;
-                _log($"audio playback failed ({e.GetType().Name}: {e.Message}): running without sound");
-            }
+            catch (Exception e) { Fail(e); }
         }
+    }
+
+    // A broken device must not break the game: go silent.
+    private void Fail(Exception e)
+    {
+        _failed = true;
+        _log($"audio playback failed ({e.GetType().Name}: {e.Message}): running without sound");
     }
 
     public void Dispose()
