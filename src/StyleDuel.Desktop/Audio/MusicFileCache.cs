@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using StyleDuel.Engine.Audio;
+using StyleDuel.Engine.Platform;
 
 namespace StyleDuel.Desktop.Audio;
 
@@ -25,13 +26,8 @@ public sealed class MusicFileCache : IClipStore
         _folder = folder; _key = key; _log = log;
     }
 
-    /// <summary>The cache folder for music: <c>$XDG_CACHE_HOME/StyleDuel/music</c>, else <c>~/.cache/StyleDuel/music</c>.</summary>
-    public static string DefaultFolder(Func<string, string?> env)
-    {
-        string cache = env("XDG_CACHE_HOME") is { Length: > 0 } c && Path.IsPathRooted(c)
-            ? c : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-        return Path.Combine(cache, "StyleDuel", "music");
-    }
+    /// <summary>The cache folder for music: <c>music</c> in the game's cache folder.</summary>
+    public static string DefaultFolder(Func<string, string?> env) => Path.Combine(XdgPaths.CacheDir(env), "music");
 
     private string PathOf(string name) => Path.Combine(_folder, $"{name}-{_key}.pcm");
 

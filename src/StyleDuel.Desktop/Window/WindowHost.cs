@@ -157,9 +157,7 @@ public sealed partial class WindowHost
     {
         try
         {
-            string cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } c && Path.IsPathRooted(c)
-                ? c : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-            string dir = Path.Combine(cache, "StyleDuel", "window");
+            string dir = Path.Combine(XdgPaths.CacheDir(), "window");
             Directory.CreateDirectory(dir);
             Directory.SetCurrentDirectory(dir);
         }

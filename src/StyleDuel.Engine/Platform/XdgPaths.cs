@@ -24,6 +24,11 @@ public static class XdgPaths
         return Path.Join(BaseDir(env, "XDG_STATE_HOME", ".local/state"), AppFolder);
     }
 
+    /// <summary><c>$XDG_CACHE_HOME/StyleDuel</c>, else <c>~/.cache/StyleDuel</c>: what can always be made again (the
+    /// synthesised music, the window's working folder). An override folder does not move it: every run of a build
+    /// may share it.</summary>
+    public static string CacheDir(Func<string, string?> env) => Path.Join(BaseDir(env, "XDG_CACHE_HOME", ".cache"), AppFolder);
+
     /// <summary>
     /// <c>$XDG_PICTURES_DIR/StyleDuel</c>, else the pictures folder named in <c>user-dirs.dirs</c>
     /// (under <c>$XDG_CONFIG_HOME</c> or <c>~/.config</c>), else <c>~/Pictures/StyleDuel</c>.
@@ -42,6 +47,7 @@ public static class XdgPaths
     public static string DataDir(string? overrideDir = null) => DataDir(Environment.GetEnvironmentVariable, overrideDir);
     public static string StateDir(string? overrideDir = null) => StateDir(Environment.GetEnvironmentVariable, overrideDir);
     public static string PicturesDir(string? overrideDir = null) => PicturesDir(Environment.GetEnvironmentVariable, overrideDir);
+    public static string CacheDir() => CacheDir(Environment.GetEnvironmentVariable);
 
     private static string BaseDir(Func<string, string?> env, string variable, string homeRelative) =>
         Absolute(env(variable)) ?? Path.Join(Home(env), homeRelative);

@@ -47,6 +47,12 @@ public sealed class XdgPathsTests : IDisposable
         Assert.Equal(Expand(expected), XdgPaths.StateDir(Env(env), overrideDir == null ? null : Expand(overrideDir)));
 
     [Theory]
+    [InlineData("HOME=~", "~/.cache/StyleDuel")]
+    [InlineData("HOME=~;XDG_CACHE_HOME=@/c", "@/c/StyleDuel")]
+    [InlineData("HOME=~;XDG_CACHE_HOME=rel/c", "~/.cache/StyleDuel")]
+    public void Cache(string env, string expected) => Assert.Equal(Expand(expected), XdgPaths.CacheDir(Env(env)));
+
+    [Theory]
     // Variable set: wins over the file.
     [InlineData("HOME=~;XDG_PICTURES_DIR=@/pics", "XDG_PICTURES_DIR=\"$HOME/Bilder\"", "@/pics/StyleDuel")]
     [InlineData("HOME=~;XDG_PICTURES_DIR=pics", null, "~/Pictures/StyleDuel")]
