@@ -56,7 +56,7 @@ public static class Program
         if (!WindowHost.HasDisplay())
         {
             Console.Error.WriteLine("error: no display (neither DISPLAY nor WAYLAND_DISPLAY is set), so no window can open.");
-            Console.Error.WriteLine("Run with --headless for a run without a window, or under a virtual display: xvfb-run -a dotnet StyleDuel.Desktop.dll ...");
+            Console.Error.WriteLine(WindowHost.NoWindowHint);
             return 2;
         }
         return crash.Run(() => new WindowHost(options, crash, catalogue).Run());

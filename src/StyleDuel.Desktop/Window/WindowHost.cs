@@ -36,6 +36,9 @@ public sealed partial class WindowHost
         _options = options; _crash = crash; _catalogue = catalogue;
     }
 
+    /// <summary>The line after any reason no window can open.</summary>
+    public const string NoWindowHint = "Run with --headless for a run without a window, or under a virtual display: xvfb-run -a dotnet StyleDuel.Desktop.dll ...";
+
     /// <summary>True when an X11 or Wayland display is named in the environment (raylib crashes without one).</summary>
     public static bool HasDisplay() =>
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
@@ -75,7 +78,7 @@ public sealed partial class WindowHost
         if (!canOpen)
         {
             Console.Error.WriteLine($"error: the display '{Environment.GetEnvironmentVariable("DISPLAY")}' cannot be opened, so no window can open.");
-            Console.Error.WriteLine("Run with --headless for a run without a window, or under a virtual display: xvfb-run -a dotnet StyleDuel.Desktop.dll ...");
+            Console.Error.WriteLine(NoWindowHint);
             return 2;
         }
         if (!Raylib.IsWindowReady())
