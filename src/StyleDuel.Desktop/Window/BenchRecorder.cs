@@ -22,9 +22,10 @@ public sealed class BenchRecorder(int capacity)
     public const int SettleFrames = 60;
 
     private readonly FrameStats _stats = new(capacity);
-    private readonly List<double> _rssAfterDuel = new(64);
-    // What the art holds after each duel: atlas pages and the pixels of pictures with textures of their own.
-    private readonly List<(int pages, double spriteMiB, double gcMiB)> _artAfterDuel = new(64);
+    private const double MiB = 1024.0 * 1024.0;
+    // After each duel: the resident memory, the atlas pages, the pixels of pictures with textures of their own, and
+    // what the collector holds.
+    private readonly List<(double rssMiB, int pages, double spriteMiB, double gcMiB)> _afterDuel = new(64);
     private double _firstFrameMs;
     private int _sceneLoadedAt;
     private bool _steady;
@@ -97,12 +98,9 @@ public sealed class BenchRecorder(int capacity)
     }
 
     /// <summary>Call when the autoplay has finished another duel: its resident memory then.</summary>
-    public void DuelFinished(DrawListRenderer renderer)
-    {
-        _rssAfterDuel.Add(ProcessMemory.RssMiB());
-        _artAfterDuel.Add((renderer.atlas.PageCount, renderer.sprites.PixelBytes / (1024.0 * 1024.0),
-            GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0)));
-    }
+    public void DuelFinished(DrawListRenderer renderer) =>
+        _afterDuel.Add((ProcessMemory.RssMiB(), renderer.atlas.PageCount, renderer.sprites.PixelBytes / MiB,
+            GC.GetGCMemoryInfo().TotalCommittedBytes / MiB));
 
     /// <summary>Prints the report, and warns when the steady frames allocated.</summary>
     public void Report(GameEngine engine, DrawListRenderer renderer)
@@ -116,10 +114,10 @@ public sealed class BenchRecorder(int capacity)
         sb.Append(",\"startup_ms\":").Append(StartupMarks.ToJson());
         sb.Append(",\"slowest_frames\":").Append(SlowestJson());
         sb.Append(",\"phase_ms_median\":").Append(phases.ToJson(50)).Append(",\"phase_ms_p95\":").Append(phases.ToJson(95));
-        if (_rssAfterDuel.Count > 0)
+        if (_afterDuel.Count > 0)
         {
-            sb.Append(",\"rss_after_duel_mib\":[").AppendJoin(',', _rssAfterDuel.Select(r => r.ToString("0.0", inv))).Append(']');
-            sb.Append(",\"art_after_duel\":[").AppendJoin(',', _artAfterDuel.Select(a =>
+            sb.Append(",\"rss_after_duel_mib\":[").AppendJoin(',', _afterDuel.Select(a => a.rssMiB.ToString("0.0", inv))).Append(']');
+            sb.Append(",\"art_after_duel\":[").AppendJoin(',', _afterDuel.Select(a =>
                 string.Format(inv, "{{\"atlas_pages\":{0},\"sprite_pixels_mib\":{1:0.0},\"gc_committed_mib\":{2:0.0}}}", a.pages, a.spriteMiB, a.gcMiB))).Append(']');
         }
         sb.Append(",\"memory_mib\":").Append(MemoryJson(renderer));
@@ -135,7 +133,6 @@ public sealed class BenchRecorder(int capacity)
     {
         var (anon, file) = ProcessMemory.RssPartsMiB();
         var gc = GC.GetGCMemoryInfo();
-        const double MiB = 1024.0 * 1024.0;
         return string.Format(CultureInfo.InvariantCulture,
             "{{\"rss\":{0:0.0},\"anon\":{1:0.0},\"file\":{2:0.0},\"gc_heap\":{3:0.0},\"gc_large\":{7:0.0},\"gc_committed\":{4:0.0},\"sprite_pixels\":{5:0.0},\"atlas_pages\":{6},\"gc_gen2\":{8},\"gc_pause_ms\":{9:0.0}}}",
             ProcessMemory.RssMiB(), anon, file, gc.HeapSizeBytes / MiB, gc.TotalCommittedBytes / MiB,
