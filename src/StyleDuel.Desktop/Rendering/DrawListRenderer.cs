@@ -13,7 +13,7 @@ namespace StyleDuel.Desktop.Rendering;
 /// <see cref="Prepare"/> (before the target is bound) makes textures and glyphs ready; <see cref="Draw"/>
 /// issues the drawing. Neither allocates in a steady frame.
 /// </summary>
-public sealed class DrawListRenderer : IDisposable
+public sealed partial class DrawListRenderer : IDisposable
 {
     /// <summary>Milliseconds per frame spent uploading finished sprite rasterisations.</summary>
     public double uploadBudgetMs = 4;
@@ -128,7 +128,7 @@ public sealed class DrawListRenderer : IDisposable
             Rlgl.Translatef(_ox, _oy, 0);
         }
         lastStats = default;
-        DrawCommands(items, Math.Max(0, first), items.Length, _sprites);
+        DrawCommands(items, Math.Max(0, first), items.Length, _sprites, reorder: true);
         if (shifted)
         {
             Rlgl.DrawRenderBatchActive();
@@ -146,18 +146,26 @@ public sealed class DrawListRenderer : IDisposable
         _ox = _oy = 0;
         if (clear) Raylib.ClearBackground(Opaque(list.background));
         var items = list.Items;
-        DrawCommands(items, Math.Max(0, from), Math.Min(to, items.Length), images);
+        DrawCommands(items, Math.Max(0, from), Math.Min(to, items.Length), images, reorder: false);
     }
 
     /// <summary>The first command that shows at the current target's size: everything under the last command that
     /// hides the whole target is skipped.</summary>
     public int FirstShown(DrawList list) => Math.Max(0, LastCover(list.Items));
 
-    private void DrawCommands(ReadOnlySpan<DrawCommand> items, int from, int to, ISpriteImages images)
+    private void DrawCommands(ReadOnlySpan<DrawCommand> items, int from, int to, ISpriteImages images, bool reorder)
     {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         _scissor = false;
         _lastTexture = 0;
+        if (reorder) DrawReordered(items, from, to);
+        else DrawInOrder(items, from, to, images);
+        if (_scissor) Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+    }
+
+    private void DrawInOrder(ReadOnlySpan<DrawCommand> items, int from, int to, ISpriteImages images)
+    {
         for (int i = from; i < to; i++)
         {
             ref readonly var c = ref items[i];
@@ -172,8 +180,6 @@ public sealed class DrawListRenderer : IDisposable
                 default: DrawTextured(c, White()); break;
             }
         }
-        if (_scissor) Raylib.EndScissorMode();
-        Raylib.EndBlendMode();
     }
 
     /// <summary>Index of the last command that hides the whole area, or -1.</summary>
@@ -222,7 +228,8 @@ public sealed class DrawListRenderer : IDisposable
     /// change; none while there are no pages.</summary>
     private SpriteImage White()
     {
-        int page = _atlas.IsPage(_lastTexture, out int bound) ? bound : _atlas.AnyPage();
+        int page = _runTexture != 0 && _atlas.IsPage(_runTexture, out int run) ? run
+            : _atlas.IsPage(_lastTexture, out int bound) ? bound : _atlas.AnyPage();
         return page < 0 ? default : new SpriteImage(_atlas.Texture(page), AtlasPages.WhiteSource, PixelCoverage.Whole);
     }
 
