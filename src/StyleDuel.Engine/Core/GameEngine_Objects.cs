@@ -234,42 +234,58 @@ public sealed partial class GameEngine
         yield return scenes.persistentScene;
     }
 
+    /// <summary>A name alone is looked for anywhere; a path ("Root/Child", or "/Root") from a scene's root down.
+    /// Allocates nothing: panels and tools look objects up by path every frame.</summary>
     internal GameObject? FindByPath(string pathOrName, bool includeInactive)
     {
-        var parts = pathOrName.Split('/', StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length == 0) return null;
-        if (parts.Length == 1 && !pathOrName.StartsWith('/'))
+        var path = pathOrName.AsSpan();
+        int at = 0;
+        if (!NextPart(path, ref at, out var first)) return null;
+        int rest = at;
+        bool nameOnly = !NextPart(path, ref rest, out _) && !pathOrName.StartsWith('/');
+        var loaded = scenes.loadedScenes;
+        for (int k = 0; k <= loaded.Count; k++)
         {
-            foreach (var s in AllScenes())
-                foreach (var r in s._roots)
-                {
-                    var hit = FindByName(r, parts[0], includeInactive);
-                    if (hit != null) return hit;
-                }
-            return null;
-        }
-        foreach (var s in AllScenes())
+            var s = k < loaded.Count ? loaded[k] : scenes.persistentScene;
             foreach (var r in s._roots)
             {
-                if (r._destroyed || r.name != parts[0] || (!includeInactive && !r._activeSelf)) continue;
-                var t = r.transform;
-                bool ok = true;
-                for (int i = 1; i < parts.Length && ok; i++)
+                if (nameOnly)
                 {
-                    Transform? next = null;
-                    foreach (var c in t._children)
-                        if (!c._destroyed && c.gameObject.name == parts[i] && (includeInactive || c.gameObject._activeSelf)) { next = c; break; }
-                    if (next == null) ok = false; else t = next;
+                    var hit = FindByName(r, first, includeInactive);
+                    if (hit != null) return hit;
+                    continue;
                 }
-                if (ok) return t.gameObject;
+                if (r._destroyed || !first.SequenceEqual(r.name) || (!includeInactive && !r._activeSelf)) continue;
+                var t = r.transform;
+                int next = at;
+                while (t != null && NextPart(path, ref next, out var part)) t = Child(t, part, includeInactive);
+                if (t != null) return t.gameObject;
             }
+        }
         return null;
     }
 
-    private static GameObject? FindByName(GameObject go, string name, bool includeInactive)
+    /// <summary>The next non-empty part of a slash-separated path from <paramref name="at"/>, which moves past it.</summary>
+    private static bool NextPart(ReadOnlySpan<char> path, ref int at, out ReadOnlySpan<char> part)
+    {
+        while (at < path.Length && path[at] == '/') at++;
+        int start = at;
+        while (at < path.Length && path[at] != '/') at++;
+        part = path[start..at];
+        return at > start;
+    }
+
+    private static Transform? Child(Transform t, ReadOnlySpan<char> name, bool includeInactive)
+    {
+        foreach (var c in t._children)
+            if (!c._destroyed && name.SequenceEqual(c.gameObject.name) && (includeInactive || c.gameObject._activeSelf)) return c;
+        return null;
+    }
+
+    private static GameObject? FindByName(GameObject go, ReadOnlySpan<char> name, bool includeInactive)
     {
         if (go._destroyed || (!includeInactive && !go._activeSelf)) return null;
-        if (go.name == name) return go;
+        if (name.SequenceEqual(go.name)) return go;
         foreach (var c in go.transform._children)
         {
             var hit = FindByName(c.gameObject, name, includeInactive);
