@@ -22,7 +22,8 @@ public static class PictureStore
     /// <exception cref="InvalidDataException"><paramref name="png"/> is not a PNG.</exception>
     public static string Insert(string folder, byte[] png, string title, string description, DateTime takenAt)
     {
-        var bytes = WithText(png, ("Title", title), ("Description", description));
+        int afterHeader = HeaderEnd(png);
+        (string, string)[] text = [("Title", title), ("Description", description)];
         Directory.CreateDirectory(folder);
         string stem = "StyleDuel-" + takenAt.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         for (int n = 1; n <= MaxNames; n++)
@@ -33,7 +34,7 @@ public static class PictureStore
             catch (IOException) when (File.Exists(path)) { continue; }
             try
             {
-                using (file) file.Write(bytes);
+                using (file) WriteWithText(file, png, afterHeader, text);
                 return path;
             }
             catch
@@ -51,13 +52,19 @@ public static class PictureStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    /// <summary>The PNG with a text chunk per entry right after its header chunk.</summary>
-    internal static byte[] WithText(byte[] png, params (string keyword, string text)[] entries)
+    /// <summary>Where the PNG's header chunk ends.</summary>
+    /// <exception cref="InvalidDataException">It is not a PNG.</exception>
+    private static int HeaderEnd(byte[] png)
     {
         if (png.Length < 33 || !png.AsSpan(0, 8).SequenceEqual(Signature) || Encoding.ASCII.GetString(png, 12, 4) != "IHDR")
             throw new InvalidDataException("the picture is not a PNG");
-        int afterHeader = 8 + 4 + 4 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(8)) + 4;
-        using var output = new MemoryStream(png.Length + 128);
+        return 8 + 4 + 4 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(8)) + 4;
+    }
+
+    /// <summary>Writes the PNG with a text chunk per entry right after its header chunk (straight into the file:
+    /// a full-size picture is megabytes, not worth a copy).</summary>
+    private static void WriteWithText(Stream output, byte[] png, int afterHeader, (string keyword, string text)[] entries)
+    {
         output.Write(png, 0, afterHeader);
         Span<byte> number = stackalloc byte[4];
         foreach (var (keyword, text) in entries)
@@ -73,7 +80,6 @@ public static class PictureStore
             output.Write(number);
         }
         output.Write(png, afterHeader, png.Length - afterHeader);
-        return output.ToArray();
     }
 
     private static readonly uint[] CrcTable = MakeCrcTable();
