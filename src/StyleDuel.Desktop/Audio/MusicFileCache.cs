@@ -35,16 +35,21 @@ public sealed class MusicFileCache : IClipStore
     {
         try
         {
-            var bytes = File.ReadAllBytes(PathOf(name));
-            if (bytes.Length < HeaderBytes + 8 || !bytes.AsSpan(0, 8).SequenceEqual(Magic)) return null;
-            int frequency = Int(bytes, 8), channels = Int(bytes, 12), loopStart = Int(bytes, 16), count = Int(bytes, 20), music = Int(bytes, 24);
-            if (frequency <= 0 || channels is < 1 or > 2 || count <= 0 || (long)HeaderBytes + 2L * count + 8 != bytes.Length) return null;
-            var data = bytes.AsSpan(HeaderBytes, 2 * count);
-            if (BinaryPrimitives.ReadUInt64LittleEndian(bytes.AsSpan(HeaderBytes + 2 * count)) != Checksum(data)) return null;
-            var pcm = new short[count];
-            data.CopyTo(MemoryMarshal.AsBytes(pcm.AsSpan()));
-            if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(pcm, pcm);
+            // Read straight into the samples: a track is megabytes, not worth holding twice.
+            using var fs = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+            var head = new byte[HeaderBytes];
+            if (fs.Length < HeaderBytes + 8 || fs.ReadAtLeast(head, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes) return null;
+            if (!head.AsSpan(0, 8).SequenceEqual(Magic)) return null;
+            int frequency = Int(head, 8), channels = Int(head, 12), loopStart = Int(head, 16), count = Int(head, 20), music = Int(head, 24);
+            if (frequency <= 0 || channels is < 1 or > 2 || count <= 0 || (long)HeaderBytes + 2L * count + 8 != fs.Length) return null;
             if (loopStart < 0 || loopStart >= count / channels) return null;
+            var pcm = new short[count];
+            var data = MemoryMarshal.AsBytes(pcm.AsSpan());
+            Span<byte> sum = stackalloc byte[8];
+            fs.ReadExactly(data);
+            fs.ReadExactly(sum);
+            if (BinaryPrimitives.ReadUInt64LittleEndian(sum) != Checksum(data)) return null;
+            if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(pcm, pcm);
             return new AudioClip(name, pcm, frequency, channels) { isMusic = music != 0, loopStart = loopStart };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -61,17 +66,21 @@ public sealed class MusicFileCache : IClipStore
         try
         {
             Directory.CreateDirectory(_folder);
-            var bytes = new byte[HeaderBytes + 2 * pcm.Length + 8];
-            Magic.CopyTo(bytes);
-            WriteInt(bytes, 8, clip.frequency); WriteInt(bytes, 12, clip.channels); WriteInt(bytes, 16, clip.loopStart);
-            WriteInt(bytes, 20, pcm.Length); WriteInt(bytes, 24, clip.isMusic ? 1 : 0);
-            var data = bytes.AsSpan(HeaderBytes, 2 * pcm.Length);
-            MemoryMarshal.AsBytes(pcm.AsSpan()).CopyTo(data);
-            if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(MemoryMarshal.Cast<byte, short>(data), MemoryMarshal.Cast<byte, short>(data));
-            BinaryPrimitives.WriteUInt64LittleEndian(bytes.AsSpan(HeaderBytes + 2 * pcm.Length), Checksum(data));
+            var head = new byte[HeaderBytes];
+            Magic.CopyTo(head);
+            WriteInt(head, 8, clip.frequency); WriteInt(head, 12, clip.channels); WriteInt(head, 16, clip.loopStart);
+            WriteInt(head, 20, pcm.Length); WriteInt(head, 24, clip.isMusic ? 1 : 0);
+            // The file holds little-endian samples: on a big-endian machine they are turned in a copy.
+            short[] stored = pcm;
+            if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(pcm, stored = new short[pcm.Length]);
+            var data = MemoryMarshal.AsBytes(stored.AsSpan());
+            Span<byte> sum = stackalloc byte[8];
+            BinaryPrimitives.WriteUInt64LittleEndian(sum, Checksum(data));
             using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                fs.Write(bytes);
+                fs.Write(head);
+                fs.Write(data);
+                fs.Write(sum);
                 fs.Flush(flushToDisk: true);
             }
             File.Move(temp, path, overwrite: true);
