@@ -5,7 +5,8 @@ namespace StyleDuel.Desktop.Rendering;
 
 /// <summary>
 /// The render texture the canvas is drawn into, sized to the pixels it covers on screen (so a 540×960 window
-/// draws a 540×960 canvas). Recreated only when that size changes.
+/// draws a 540×960 canvas). Recreated only when that size changes. It has no depth buffer: 2D drawing never tests
+/// depth, and the graphics library's own render textures would spend as much memory again on one.
 /// </summary>
 public sealed unsafe class CanvasTarget : IDisposable
 {
@@ -21,12 +22,42 @@ public sealed unsafe class CanvasTarget : IDisposable
     {
         width = Math.Max(1, width); height = Math.Max(1, height);
         if (_loaded && width == Width && height == Height) return false;
-        if (_loaded) Raylib.UnloadRenderTexture(_target);
-        _target = Raylib.LoadRenderTexture(width, height);
+        Release();
+        _target = ColourOnly(width, height);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _loaded = true;
         Width = width; Height = height;
         return true;
+    }
+
+    /// <summary>Gives the target's memory back (until the next <see cref="Ensure"/>).</summary>
+    public void Release()
+    {
+        if (!_loaded) return;
+        Raylib.UnloadRenderTexture(_target);
+        _target = default;
+        _loaded = false;
+        Width = Height = 0;
+    }
+
+    private static RenderTexture2D ColourOnly(int width, int height)
+    {
+        uint fbo = Rlgl.LoadFramebuffer();
+        var format = PixelFormat.UncompressedR8G8B8A8;
+        uint tex = Rlgl.LoadTexture(null, width, height, format, 1);
+        Rlgl.FramebufferAttach(fbo, tex, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (fbo == 0 || tex == 0 || !Rlgl.FramebufferComplete(fbo))
+        {
+            // Where a colour-only target is refused, the library's own (with a depth buffer) still works.
+            if (tex != 0) Rlgl.UnloadTexture(tex);
+            if (fbo != 0) Rlgl.UnloadFramebuffer(fbo);
+            return Raylib.LoadRenderTexture(width, height);
+        }
+        return new RenderTexture2D
+        {
+            Id = fbo,
+            Texture = new Texture2D { Id = tex, Width = width, Height = height, Mipmaps = 1, Format = format },
+        };
     }
 
     /// <summary>
@@ -57,9 +88,5 @@ public sealed unsafe class CanvasTarget : IDisposable
         finally { Raylib.UnloadImage(img); }
     }
 
-    public void Dispose()
-    {
-        if (_loaded) Raylib.UnloadRenderTexture(_target);
-        _loaded = false;
-    }
+    public void Dispose() => Release();
 }

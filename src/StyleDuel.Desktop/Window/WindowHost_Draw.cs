@@ -34,6 +34,8 @@ public sealed partial class WindowHost
         CanvasPixels? pixels = null;
         if (direct)
         {
+            // Drawn straight into the window, the canvas texture would only hold memory.
+            target.Release();
             bool bars = box.X > 0 || box.Y > 0 || box.Width < screenW || box.Height < Raylib.GetScreenHeight();
             if (bars) Raylib.ClearBackground(BarColor);
             renderer.Draw(engine.drawList, box.X, box.Y, clearTarget: !bars);
@@ -72,6 +74,8 @@ public sealed partial class WindowHost
         if (captures.Count == 0 || !captures[0].Step(s.renderer, s.captureTarget, s.host, CaptureBudgetMs)) return;
         captures[0].Dispose();
         captures.RemoveAt(0);
+        // A full-size picture target is megabytes; pictures are rare, so it is made again for the next one.
+        if (captures.Count == 0) s.captureTarget.Release();
     }
 
     /// <summary>The canvas texture covers the letterbox at the display's density, but never more than the
