@@ -192,6 +192,7 @@ public sealed partial class WindowHost
         int fps = -1;
         var eviction = new SceneTextureEviction(engine.scenes, s.renderer);
         var captures = new List<PictureCapture>(2);
+        var trim = new IdleHeapTrim();
         var clock = new FrameClock();
         var activity = new WindowActivity(engine, s.audio);
         var pictures = new PictureKey(engine, s.host, XdgPaths.PicturesDir(_options.DataDir));
@@ -218,6 +219,7 @@ public sealed partial class WindowHost
             bench?.FrameStarting(frame, engine, s.renderer.sprites.Pending == 0 && captures.Count == 0 && !eviction.IsDue(frame));
             s.renderer.BeginFrame(frame);
             eviction.EvictIfDue(frame);
+            trim.Frame(s.renderer.sprites.Pending > 0 || captures.Count > 0);
             if (Raylib.WindowShouldClose() || _stopRequested) { s.pointer.Cancel(engine.input); engine.Quit(); break; }
 
             var box = PollInput(engine, s.pointer, s.keyboard, s.placement, out int screenW);
