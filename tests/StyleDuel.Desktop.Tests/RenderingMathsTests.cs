@@ -159,12 +159,25 @@ public class RenderingMathsTests
     [Fact]
     public void FrameStatsUseNearestRankPercentiles()
     {
-        var stats = new FrameStats(16);
+        var stats = new FrameStats();
         for (int i = 1; i <= 100; i++) stats.Record(i);
         Assert.Equal(50, stats.Percentile(50));
         Assert.Equal(95, stats.Percentile(95));
         Assert.Equal(100, stats.Max);
         Assert.Equal(67, stats.CountOver(33));
         Assert.Contains("\"frame_ms_p95\":95.00", stats.ToJson(1, 2, 0));
+    }
+
+    [Fact]
+    public void FrameStatsKeepHundredthsAndTheRareLongFrame()
+    {
+        var stats = new FrameStats();
+        foreach (var ms in new[] { 4.53, 4.53, 33.0, 33.004, 250.5, 700.25, 4.53, 4.53, 4.53, 4.53 }) stats.Record(ms);
+        Assert.Equal(4.53, stats.Percentile(50));
+        Assert.Equal(700.25, stats.Percentile(100));
+        Assert.Equal(250.5, stats.Percentile(90));
+        Assert.Equal(700.25, stats.Max);
+        // Just over the limit counts as over it; exactly on it does not.
+        Assert.Equal(3, stats.CountOver(33));
     }
 }

@@ -2,36 +2,53 @@ using System.Globalization;
 
 namespace StyleDuel.Desktop.Hosting;
 
-/// <summary>Frame durations of a run, and the bench summary printed from them. Recording does not allocate
-/// until the preallocated capacity is exceeded.</summary>
-public sealed class FrameStats(int capacity = 4096)
+/// <summary>Frame durations of a run, and the bench summary printed from them. Kept as a histogram of
+/// hundredths of a millisecond (what the report shows), so a run of any length holds the same few kilobytes and
+/// recording never allocates; the rare frame past the histogram's end is kept as it is.</summary>
+public sealed class FrameStats
 {
-    private double[] _ms = new double[Math.Max(16, capacity)];
+    private const double PerMs = 100;
+    private const int Buckets = 20_000; // up to 200 ms
+    private readonly int[] _counts = new int[Buckets];
+    private readonly List<double> _longer = new(64);
 
     public int Count { get; private set; }
+    public double Max { get; private set; }
 
     public void Record(double milliseconds)
     {
-        if (Count == _ms.Length) Array.Resize(ref _ms, _ms.Length * 2);
-        _ms[Count++] = milliseconds;
+        Count++;
+        if (milliseconds > Max) Max = milliseconds;
+        long b = Bucket(milliseconds);
+        if (b < Buckets) _counts[b]++;
+        else _longer.Add(milliseconds);
     }
 
-    /// <summary>Nearest-rank percentile (0..100) of the recorded frames; 0 when there are none.</summary>
+    // Rounded up, so a frame a little over a limit never counts as within it.
+    private static long Bucket(double ms) => ms <= 0 ? 0 : (long)Math.Ceiling(ms * PerMs - 1e-9);
+
+    /// <summary>Nearest-rank percentile (0..100) of the recorded frames, to a hundredth of a millisecond; 0 when
+    /// there are none.</summary>
     public double Percentile(double p)
     {
         if (Count == 0) return 0;
-        var sorted = _ms.AsSpan(0, Count).ToArray();
-        Array.Sort(sorted);
-        int rank = (int)Math.Ceiling(p / 100.0 * Count);
-        return sorted[Math.Clamp(rank - 1, 0, Count - 1)];
+        long rank = Math.Clamp((long)Math.Ceiling(p / 100.0 * Count), 1, Count);
+        long seen = 0;
+        for (int b = 0; b < Buckets; b++)
+        {
+            seen += _counts[b];
+            if (seen >= rank) return b / PerMs;
+        }
+        _longer.Sort();
+        return _longer[(int)(rank - seen - 1)];
     }
-
-    public double Max => Count == 0 ? 0 : _ms.AsSpan(0, Count).ToArray().Max();
 
     public int CountOver(double milliseconds)
     {
+        long limit = Bucket(milliseconds);
         int n = 0;
-        for (int i = 0; i < Count; i++) if (_ms[i] > milliseconds) n++;
+        for (long b = limit + 1; b < Buckets; b++) n += _counts[b];
+        foreach (var ms in _longer) if (ms > milliseconds) n++;
         return n;
     }
 

@@ -16,12 +16,12 @@ namespace StyleDuel.Desktop.Window;
 /// A frame is steady from <see cref="SettleFrames"/> frames after the last scene load, while no load is pending
 /// and no sprite waits for its texture.
 /// </summary>
-public sealed class BenchRecorder(int capacity)
+public sealed class BenchRecorder
 {
     /// <summary>Frames a freshly loaded scene has to settle (first sprites, glyphs, tiered compilation).</summary>
     public const int SettleFrames = 60;
 
-    private readonly FrameStats _stats = new(capacity);
+    private readonly FrameStats _stats = new();
     private const double MiB = 1024.0 * 1024.0;
     // After each duel: the resident memory, the atlas pages, the pixels of pictures with textures of their own, and
     // what the collector holds.
@@ -51,7 +51,7 @@ public sealed class BenchRecorder(int capacity)
 
     private DrawStats _draw;
 
-    public FramePhaseTimer phases { get; } = new(capacity);
+    public FramePhaseTimer phases { get; } = new();
 
     /// <summary>Call after drawing, with the renderer's figures of the frame.</summary>
     public void Drawn(in DrawStats stats) => _draw = stats;

@@ -9,7 +9,7 @@ namespace StyleDuel.Desktop.Window;
 /// <summary>
 /// Times the <see cref="BenchPhase"/>s of each frame: <see cref="Enter"/> closes the running phase and opens the
 /// next (a phase entered twice in a frame adds up), <see cref="EndFrame"/> records the frame's totals.
-/// Nothing allocates after construction until the preallocated frame count is exceeded.
+/// Nothing allocates after construction.
 /// </summary>
 public sealed class FramePhaseTimer
 {
@@ -21,10 +21,10 @@ public sealed class FramePhaseTimer
     private long _since;
     private bool _running;
 
-    public FramePhaseTimer(int capacity)
+    public FramePhaseTimer()
     {
         _stats = new FrameStats[PhaseCount];
-        for (int i = 0; i < PhaseCount; i++) _stats[i] = new FrameStats(capacity);
+        for (int i = 0; i < PhaseCount; i++) _stats[i] = new FrameStats();
         _frame = new double[PhaseCount];
         EngineEntered = EnterEngine;
     }

@@ -185,7 +185,7 @@ public sealed partial class WindowHost
         var engine = s.engine;
         bool benchRun = _options.Bench;
         int frames = _options.Frames ?? int.MaxValue;
-        var bench = benchRun ? new BenchRecorder(Math.Min(frames, 100_000)) : null;
+        var bench = benchRun ? new BenchRecorder() : null;
         var phases = bench?.phases;
         var screenshot = _options.Screenshot is { } path ? new ScreenshotRequest(path) : null;
         int exitCode = 0;
