@@ -7,7 +7,7 @@ namespace StyleDuel.Desktop.Hosting;
 /// Compiles the engine's and the game's methods on background threads from start-up on, without running them, so
 /// the first time a scene is built (the menu after the first duel, a panel opened for the first time) its code
 /// is ready instead of being compiled inside that frame. Methods of generic types and generic methods are left
-/// to the runtime (they need their type arguments). The threads run below normal priority and never hold up an
+/// to the runtime (they need their type arguments). The threads run at the lowest priority and never hold up an
 /// exit.
 /// </summary>
 public static class CodeWarmup
@@ -22,6 +22,7 @@ public static class CodeWarmup
         {
             new Thread(() =>
             {
+                Platform.BackgroundPriority.LowerCurrentThread();
                 int k;
                 var all = types.Value;
                 while ((k = Interlocked.Increment(ref next)) < all.Length) Prepare(all[k]);

@@ -33,6 +33,7 @@ public static class SceneWarmup
         if (scenes.Length == 0) return;
         new Thread(() =>
         {
+            Platform.BackgroundPriority.LowerCurrentThread();
             // Only the warm-up is lost: the real scene does the same work itself when the player gets there.
             if (Run(story, scenes) is { } fault) Console.Error.WriteLine($"warning: the scene warm-up stopped ({fault.GetType().Name}: {fault.Message})");
         })
