@@ -22,7 +22,7 @@ public sealed partial class Autoplay : IAutoplay
     private float _nextTapAt;
     private int _startLevels, _startWins, _startFailed, _startCoins;
     private bool _started;
-    private string _lastTap = "";
+    private GameObject? _lastTap;
 
     /// <summary>Seconds between two taps (a brisk player).</summary>
     public float tapInterval = 0.3f;
@@ -53,7 +53,7 @@ public sealed partial class Autoplay : IAutoplay
         var play = new Autoplay(runner.engine, matches, seed);
         if (maxFrames <= 0) maxFrames = 60 * 120 * Math.Max(1, matches) + 60 * 30;
         var (frames, elapsedMs) = AutoplayLoop.Run(runner, play.BeforeFrame, () => play.done, maxFrames, seconds);
-        if (!play.done) runner.engine.log.Write(LogKind.Error, $"autoplay stopped after {frames} frames with {play.matchesPlayed} of {matches} matches played (last tap '{play._lastTap}')");
+        if (!play.done) runner.engine.log.Write(LogKind.Error, $"autoplay stopped after {frames} frames with {play.matchesPlayed} of {matches} matches played (last tap '{play._lastTap?.path}')");
         play.Finish();
         return play.Summary(elapsedMs / Math.Max(1, frames)) + "\n" + play.AdvertSummary();
     }

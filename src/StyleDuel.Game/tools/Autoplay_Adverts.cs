@@ -44,10 +44,11 @@ public sealed partial class Autoplay
     private static readonly string[] OfferPanels = { "ShopPanel", "DailyPanel", "PremiumPanel" };
 
     /// <summary>In an offer panel, usually watch a video for one of its offers (the panel's back button is the other choice).</summary>
-    private bool TapOffer(string panel)
+    private bool TapOffer(string panel, GameObject container)
     {
-        if (!OfferPanels.Contains(panel) || !Chance(0.85)) return false;
-        var watch = Clickable(GameObject.Find(panel + "/Container")!).Where(b => b.name == "WatchBtn").ToList();
+        if (Array.IndexOf(OfferPanels, panel) < 0 || !Chance(0.85)) return false;
+        var watch = Clickable(container);
+        watch.RemoveAll(b => b.name != "WatchBtn");
         return watch.Count > 0 && Tap(watch[_rng.Next(watch.Count)]);
     }
 

@@ -19,6 +19,16 @@ public sealed partial class Autoplay
         "EnergyPanel", "DailyRewardPanel",
     };
 
+    // Paths made once: the soak run taps several times a second and should not make garbage the bench counts.
+    private static readonly string[] PanelContainers = Panels.Select(p => p + "/Container").ToArray();
+    private static readonly string[] PanelBackButtons = Panels.Select(p => p + "/Container/Card/BackBtn").ToArray();
+    private static readonly string[] ModelThumbs = Enumerable.Range(0, 3).Select(i => $"ModelPanel/Container/Thumbs/Model{i}").ToArray();
+    private static readonly string[] LeadingButtons = { "Submit", "Preview", "MakeUp", "Ok", "Claim", "Close" };
+
+    private readonly List<Button> _buttons = new(64);
+    private readonly List<GameObject> _clickable = new(64);
+    private readonly List<double> _weights = new(64);
+
     // Buttons a soak run must not press: leaving the game, or opening a browser.
     private static bool Forbidden(string name) =>
         name.Contains("Quit", StringComparison.OrdinalIgnoreCase) || name.Contains("Exit", StringComparison.OrdinalIgnoreCase) && !name.StartsWith("ExitBtn", StringComparison.Ordinal) ||
@@ -44,20 +54,20 @@ public sealed partial class Autoplay
         {
             const string popup = "ModelPanel/Container/BuyPopup";
             if (Open(popup)) return TapModelPopup(popup);
-            if (Chance(0.35)) return Tap($"ModelPanel/Container/Thumbs/Model{_rng.Next(3)}");
+            if (Chance(0.35)) return Tap(ModelThumbs[_rng.Next(ModelThumbs.Length)]);
             return Tap("ModelPanel/Container/NextBtn");
         }
         if (Open("ProfilePanel/Container")) return Tap("ProfilePanel/Container/Card/SaveBtn");
-        foreach (var p in Panels)
+        for (int i = 0; i < Panels.Length; i++)
         {
-            if (!Open(p + "/Container")) continue;
-            if (TapOffer(p)) return true;
+            if (GameObject.Find(PanelContainers[i]) is not { activeInHierarchy: true } container) continue;
+            if (TapOffer(Panels[i], container)) return true;
             if (Chance(0.4))
             {
-                var inside = Clickable(GameObject.Find(p + "/Container")!).Where(b => !Forbidden(b.name)).ToList();
+                var inside = Clickable(container, allowed: true);
                 if (inside.Count > 0) return Tap(inside[_rng.Next(inside.Count)]);
             }
-            return Tap(p + "/Container/Card/BackBtn");
+            return Tap(PanelBackButtons[i]);
         }
         if (Chance(0.3)) return Tap(HubButtons[_rng.Next(HubButtons.Length)]);
         return Tap("Menu/Hub/PlayBtn");
@@ -66,11 +76,15 @@ public sealed partial class Autoplay
     private bool TapInMatch()
     {
         if (TutorialTap(out bool guided)) return guided;
-        var roots = _engine.scenes.activeScene.roots.Where(r => r.activeInHierarchy);
-        var candidates = roots.SelectMany(Clickable).Where(b => !Forbidden(b.name)).ToList();
+        var candidates = _clickable;
+        candidates.Clear();
+        foreach (var root in _engine.scenes.activeScene.roots)
+            if (root.activeInHierarchy) Collect(root, allowed: true, candidates);
         if (candidates.Count == 0) return false;
         double total = 0;
-        var weights = candidates.Select(b => { double w = Weight(b); total += w; return w; }).ToList();
+        var weights = _weights;
+        weights.Clear();
+        foreach (var b in candidates) { double w = Weight(b); total += w; weights.Add(w); }
         double pick = _rng.NextDouble() * total;
         for (int i = 0; i < candidates.Count; i++)
         {
@@ -85,13 +99,15 @@ public sealed partial class Autoplay
     // restart would play one more than asked for.
     private double Weight(GameObject b)
     {
-        string name = b.name, path = b.path;
-        bool result = path.Contains("WinPanel", StringComparison.Ordinal) || path.Contains("LosePanel", StringComparison.Ordinal);
+        string name = b.name;
+        bool result = false;
+        for (var t = b.transform; t != null && !result; t = t.parent)
+            result = t.gameObject.name.Contains("WinPanel", StringComparison.Ordinal) || t.gameObject.name.Contains("LosePanel", StringComparison.Ordinal);
         if (name.Contains("Home", StringComparison.OrdinalIgnoreCase)) return result ? 6 : 0.1;
         if (name.Contains("Restart", StringComparison.OrdinalIgnoreCase) || name.Contains("PlayAgain", StringComparison.OrdinalIgnoreCase)) return matchesPlayed < _matches ? 0.2 : 0;
         if (name.Contains("Pause", StringComparison.OrdinalIgnoreCase)) return 0.2;
         if (name.Contains("Resume", StringComparison.OrdinalIgnoreCase)) return 5;
-        foreach (var lead in new[] { "Submit", "Preview", "MakeUp", "Ok", "Claim", "Close" })
+        foreach (var lead in LeadingButtons)
             if (name.Contains(lead, StringComparison.OrdinalIgnoreCase)) return 2.5;
         return 1;
     }
@@ -104,13 +120,26 @@ public sealed partial class Autoplay
         if (!Reachable(go, out float x, out float y)) return false;
         NotePurchase(go);
         TapProbe.Press(_engine, x, y);
-        _lastTap = go.path;
+        _lastTap = go;
         taps++;
         return true;
     }
 
     private bool Reachable(GameObject go, out float x, out float y) => TapProbe.Reachable(_engine, go, out x, out y);
 
-    private IEnumerable<GameObject> Clickable(GameObject root) =>
-        root.GetComponentsInChildren<Button>().Select(b => b.gameObject).Where(g => Reachable(g, out _, out _));
+    /// <summary>The buttons under <paramref name="root"/> a tap would reach (with <paramref name="allowed"/>, only
+    /// those a soak run may press), in a list reused by the next call.</summary>
+    private List<GameObject> Clickable(GameObject root, bool allowed = false)
+    {
+        _clickable.Clear();
+        Collect(root, allowed, _clickable);
+        return _clickable;
+    }
+
+    private void Collect(GameObject root, bool allowed, List<GameObject> into)
+    {
+        root.GetComponentsInChildren(_buttons);
+        foreach (var b in _buttons)
+            if (Reachable(b.gameObject, out _, out _) && !(allowed && Forbidden(b.name))) into.Add(b.gameObject);
+    }
 }

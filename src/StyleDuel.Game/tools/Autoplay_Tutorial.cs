@@ -26,7 +26,7 @@ public sealed partial class Autoplay
             : null;
         if (panel != null)
         {
-            var next = Clickable(panel).FirstOrDefault();
+            var next = Clickable(panel) is { Count: > 0 } found ? found[0] : null;
             tapped = next != null && Tap(next);
             return true;
         }
