@@ -31,9 +31,11 @@ public sealed class OnClickEffects : MonoBehaviour
 
     protected override void Update()
     {
-        var input = GameEngine.Require().input;
-        foreach (var e in input.frameEvents)
+        // Indexed: a foreach over the read-only list would box its enumerator every frame.
+        var events = GameEngine.Require().input.frameEvents;
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if (e.kind != Engine.Input.PointerEventKind.Down) continue;
             rayHit = new Vector2(e.x, e.y);
             if (onClickEffect?.rectTransform is { } rt)
