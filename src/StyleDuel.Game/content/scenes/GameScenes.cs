@@ -13,13 +13,13 @@ public static class GameScenes
     /// <summary>Name of the duel game's scene list (the story mode has a list of its own).</summary>
     public const string Duel = "duel";
 
+    /// <summary>The scenes a player reaches from the splash, the way there first.</summary>
+    public static IReadOnlyList<string> AfterSplash => [MainMenuScene.Path, Game1Scene.Path];
+
     /// <summary>
     /// The duel scenes. Loads and checks the level catalogue first, so a bad catalogue stops start-up here
     /// (with <see cref="CatalogueException"/> naming the file, level and field) rather than in a match.
     /// </summary>
-    /// <summary>The scenes a player reaches from the splash, the way there first.</summary>
-    public static IReadOnlyList<string> AfterSplash => [MainMenuScene.Path, Game1Scene.Path];
-
     public static SceneRegistry CreateDuelRegistry()
     {
         LevelCatalogue.Check();
