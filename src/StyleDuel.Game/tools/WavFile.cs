@@ -18,7 +18,8 @@ public static class WavFile
     public static void Write(Stream stream, AudioClip clip, int loopStart = -1)
     {
         int channels = clip.channels, rate = clip.frequency, frames = clip.samplesPerChannel;
-        int dataBytes = clip.samples.Length * 2;
+        // From the counts: asking a 16-bit track for its float samples would widen (and keep) a copy of it.
+        int dataBytes = frames * channels * 2;
         bool loop = loopStart >= 0 && loopStart < frames;
         int smplBytes = loop ? 36 + 24 : 0;
         using var w = new BinaryWriter(stream, Encoding.ASCII, leaveOpen: true);
