@@ -216,10 +216,11 @@ public sealed partial class WindowHost
             clock.BeginFrame();
             eviction.FrameStarting(frame);
             bool lastFrame = frame == frames - 1;
-            bench?.FrameStarting(frame, engine, s.renderer.sprites.Pending == 0 && captures.Count == 0 && !eviction.IsDue(frame));
+            bool artBusy = s.renderer.sprites.Pending > 0 || captures.Count > 0;
+            bench?.FrameStarting(frame, engine, !artBusy && !eviction.IsDue(frame));
             s.renderer.BeginFrame(frame);
             eviction.EvictIfDue(frame);
-            trim.Frame(s.renderer.sprites.Pending > 0 || captures.Count > 0);
+            trim.Frame(artBusy);
             if (Raylib.WindowShouldClose() || _stopRequested) { s.pointer.Cancel(engine.input); engine.Quit(); break; }
 
             var box = PollInput(engine, s.pointer, s.keyboard, s.placement, out int screenW);
