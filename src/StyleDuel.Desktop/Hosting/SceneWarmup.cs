@@ -19,7 +19,6 @@ public static class SceneWarmup
     /// <summary>Frames played in each scene: enough for its Start calls and first animations.</summary>
     public const int FramesPerScene = 20;
 
-
     /// <summary>The scenes warmed for a run that started in <paramref name="firstScene"/> (not that one).</summary>
     public static string[] ScenesAfter(bool story, string firstScene) =>
         (story ? StoryScenes.AfterSplash : GameScenes.AfterSplash).Where(s => LastPart(s) != LastPart(firstScene)).ToArray();

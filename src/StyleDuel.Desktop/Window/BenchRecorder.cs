@@ -23,8 +23,8 @@ public sealed class BenchRecorder
 
     private readonly FrameStats _stats = new();
     private const double MiB = 1024.0 * 1024.0;
-    // After each duel: the resident memory, the atlas pages, the pixels of pictures with textures of their own, and
-    // what the collector holds.
+    // After each duel: the resident memory, the atlas pages, the sprites' pixels (in the atlas and in textures of
+    // their own), and what the collector holds.
     private readonly List<(double rssMiB, int pages, double spriteMiB, double gcMiB)> _afterDuel = new(64);
     private double _firstFrameMs;
     private int _sceneLoadedAt;
