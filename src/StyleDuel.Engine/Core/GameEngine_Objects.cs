@@ -228,10 +228,13 @@ public sealed partial class GameEngine
 
     // ---- lookup ----
 
+    // Every scene objects are looked for in: the loaded ones in order, then the persistent one.
+    private int SceneCount => scenes.loadedScenes.Count + 1;
+    private Scene SceneAt(int k) => k < scenes.loadedScenes.Count ? scenes.loadedScenes[k] : scenes.persistentScene;
+
     internal IEnumerable<Scene> AllScenes()
     {
-        foreach (var s in scenes.loadedScenes) yield return s;
-        yield return scenes.persistentScene;
+        for (int k = 0; k < SceneCount; k++) yield return SceneAt(k);
     }
 
     /// <summary>A name alone is looked for anywhere; a path ("Root/Child", or "/Root") from a scene's root down.
@@ -243,11 +246,10 @@ public sealed partial class GameEngine
         if (!NextPart(path, ref at, out var first)) return null;
         int rest = at;
         bool nameOnly = !NextPart(path, ref rest, out _) && !pathOrName.StartsWith('/');
-        var loaded = scenes.loadedScenes;
-        for (int k = 0; k <= loaded.Count; k++)
+        // Indexed, not through AllScenes: its iterator would be garbage on every lookup.
+        for (int k = 0; k < SceneCount; k++)
         {
-            var s = k < loaded.Count ? loaded[k] : scenes.persistentScene;
-            foreach (var r in s._roots)
+            foreach (var r in SceneAt(k)._roots)
             {
                 if (nameOnly)
                 {
