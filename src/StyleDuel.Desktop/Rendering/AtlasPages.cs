@@ -20,6 +20,12 @@ public sealed unsafe class AtlasPages : IDisposable
 
     /// <summary>The last page is kept for text: only glyphs take room there, and they try it first.</summary>
     private const int TextPage = MaxPages - 1;
+    /// <summary>Half a page holds the labels of a window-sized game; larger text spills onto the art's pages.</summary>
+    private const int TextPageHeight = PageSize / 2;
+    /// <summary>Tallest picture a page takes. Taller ones get a texture of their own at their exact size: a few
+    /// of them on a page left it mostly empty (pages were a quarter full on average), and they are drawn one at a
+    /// time anyway, so sharing a texture saved them little.</summary>
+    public const int MaxRegionHeight = 256;
 
     private sealed class Page(Texture2D texture, ShelfAllocator shelves)
     {
@@ -58,7 +64,7 @@ public sealed unsafe class AtlasPages : IDisposable
 
     /// <summary>Whether a picture of this size may go into a page (larger ones get a texture of their own).</summary>
     public static bool Fits(int width, int height) =>
-        width + 2 * Border <= PageSize && height + 2 * Border <= PageSize * 5 / 8;
+        width + 2 * Border <= PageSize && height + 2 * Border <= MaxRegionHeight;
 
     /// <summary>
     /// Copies premultiplied RGBA pixels (<paramref name="stride"/> bytes a row) into a page, with their border.
@@ -88,7 +94,7 @@ public sealed unsafe class AtlasPages : IDisposable
         if (p == null)
         {
             if (!open) return false;
-            p = _pages[i] = NewPage();
+            p = _pages[i] = NewPage(i == TextPage ? TextPageHeight : PageSize);
         }
         if (!p.shelves.TryAllocate(w, h, out var at)) return false;
         p.regions++;
@@ -108,19 +114,19 @@ public sealed unsafe class AtlasPages : IDisposable
         PageCount--;
     }
 
-    private Page NewPage()
+    private Page NewPage(int height)
     {
-        void* zero = NativeMemory.AllocZeroed((nuint)(PageSize * PageSize * 4));
+        void* zero = NativeMemory.AllocZeroed((nuint)(PageSize * height * 4));
         try
         {
             // The white block sits in the top-left corner, put there before any region.
             for (int y = 0; y < WhiteSize; y++)
                 new Span<byte>((byte*)zero + y * PageSize * 4, WhiteSize * 4).Fill(255);
-            var img = new Image { Data = zero, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var img = new Image { Data = zero, Width = PageSize, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             var tex = Raylib.LoadTextureFromImage(img);
             Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-            var shelves = new ShelfAllocator(PageSize, PageSize);
+            var shelves = new ShelfAllocator(PageSize, height);
             shelves.TryAllocate(WhiteSize, WhiteSize, out _);
             PageCount++;
             return new Page(tex, shelves);
