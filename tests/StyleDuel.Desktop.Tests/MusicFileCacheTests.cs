@@ -69,6 +69,43 @@ public class MusicFileCacheTests
         Assert.Null(cache.Load("music_menu"));
     }
 
+    [Fact]
+    public void A_kept_track_plays_from_its_file_in_blocks_with_silence_past_the_end()
+    {
+        using var dir = new TempDir();
+        var cache = new MusicFileCache(dir.Root, "build1", _ => { });
+        var track = Track();
+        cache.Save(track);
+        var back = cache.Load(track.name)!;
+        Assert.True(back.isStreamed);
+        foreach (var (at, n) in new[] { (0, 1), (299, 37), (990, 20), (1000, 5) })
+        {
+            var block = new short[n];
+            back.ReadPcm16(at, block);
+            for (int i = 0; i < n; i++) Assert.Equal(at + i < 1000 ? track.pcm16![at + i] : (short)0, block[i]);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_removed_while_playing_still_plays_and_one_cut_short_plays_silence_past_its_end(bool cut)
+    {
+        using var dir = new TempDir();
+        var cache = new MusicFileCache(dir.Root, "build1", _ => { });
+        cache.Save(Track());
+        var back = cache.Load("music_menu")!;
+        string file = Assert.Single(Directory.GetFiles(dir.Root));
+        if (cut)
+            using (var fs = new FileStream(file, FileMode.Open, FileAccess.Write)) fs.SetLength(28 + 2 * 100 + 1);
+        else File.Delete(file);
+        var block = new short[20];
+        back.ReadPcm16(90, block);
+        var expected = Track().pcm16![90..110];
+        if (cut) Array.Clear(expected, 10, 10);
+        Assert.Equal(expected, block);
+    }
+
     private static byte[] Flip(byte[] b, int at)
     {
         b[at] ^= 0x5a;

@@ -51,15 +51,29 @@ public class MusicReaderTests
         Assert.True(reader.Ended);
     }
 
+    public enum Held { Floats, Pcm16, Source }
+
+    private sealed class ArraySource(short[] pcm) : IPcmSource
+    {
+        public void Read(long sampleIndex, Span<short> into) => pcm.AsSpan((int)sampleIndex, into.Length).CopyTo(into);
+    }
+
+    private static AudioClip Held_(Held held, float[] samples, int loopStart, int channels = 1) => held switch
+    {
+        Held.Floats => new AudioClip("ramp", samples, 44100, channels) { isMusic = true, loopStart = loopStart },
+        Held.Pcm16 => new AudioClip("ramp", Pcm16.From(samples), 44100, channels) { isMusic = true, loopStart = loopStart },
+        _ => new AudioClip("ramp", new ArraySource(Pcm16.From(samples)), samples.Length, 44100, channels) { isMusic = true, loopStart = loopStart },
+    };
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Looping_returns_to_the_loop_start_so_an_intro_plays_once(bool held16Bit)
+    [InlineData(Held.Floats)]
+    [InlineData(Held.Pcm16)]
+    [InlineData(Held.Source)]
+    public void Looping_returns_to_the_loop_start_so_an_intro_plays_once(Held held)
     {
         // Frame i holds i / 1000: an intro of 300 frames, then a loop of 700.
         var samples = Enumerable.Range(0, 1000).Select(i => i / 1000f).ToArray();
-        var clip = held16Bit ? new AudioClip("ramp", Pcm16.From(samples)) { isMusic = true, loopStart = 300 }
-            : new AudioClip("ramp", samples) { isMusic = true, loopStart = 300 };
+        var clip = Held_(held, samples, 300);
         var reader = new MusicReader(clip, loop: true);
         Read(reader, 1000);
         var next = Read(reader, 800);
@@ -77,6 +91,29 @@ public class MusicReaderTests
         Assert.Equal(Pcm16.Convert(0.25f), out_[999]);
         Assert.All(out_[1000..], s => Assert.Equal(0, s));
         Assert.True(reader.Ended);
+    }
+
+    [Theory]
+    [InlineData(Held.Pcm16)]
+    [InlineData(Held.Source)]
+    public void Reading_in_blocks_plays_the_same_as_frame_by_frame(Held held)
+    {
+        // Stereo, an intro and a loop, the fade-in, a fade-out begun mid-track: chunk edges fall everywhere.
+        var samples = Enumerable.Range(0, 2 * 3000).Select(i => MathF.Sin(i * 0.013f) * 0.8f).ToArray();
+        short[] Play(int framesPerRead)
+        {
+            var reader = new MusicReader(Held_(held, samples, 1234, channels: 2), loop: true);
+            var all = new List<short>();
+            var chunk = new short[2 * framesPerRead];
+            for (int read = 0; read < 12000; read += framesPerRead)
+            {
+                if (read == 7 * 777) reader.BeginFadeOut();
+                reader.Read(chunk);
+                all.AddRange(chunk);
+            }
+            return all.Take(2 * 12000).ToArray();
+        }
+        Assert.Equal(Play(1), Play(777));
     }
 
     [Theory]

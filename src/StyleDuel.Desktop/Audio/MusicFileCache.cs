@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using StyleDuel.Engine.Audio;
 using StyleDuel.Engine.Platform;
 
@@ -31,31 +32,53 @@ public sealed class MusicFileCache : IClipStore
 
     private string PathOf(string name) => Path.Combine(_folder, $"{name}-{_key}.pcm");
 
+    /// <summary>The kept track, played from its file (checked whole first); null when there is none or it is damaged.</summary>
     public AudioClip? Load(string name)
     {
+        SafeFileHandle? file = null;
         try
         {
-            // Read straight into the samples: a track is megabytes, not worth holding twice.
-            using var fs = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+            file = File.OpenHandle(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+            long length = RandomAccess.GetLength(file);
             var head = new byte[HeaderBytes];
-            if (fs.Length < HeaderBytes + 8 || fs.ReadAtLeast(head, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes) return null;
+            if (length < HeaderBytes + 8 || RandomAccess.Read(file, head, 0) < HeaderBytes) return null;
             if (!head.AsSpan(0, 8).SequenceEqual(Magic)) return null;
             int frequency = Int(head, 8), channels = Int(head, 12), loopStart = Int(head, 16), count = Int(head, 20), music = Int(head, 24);
-            if (frequency <= 0 || channels is < 1 or > 2 || count <= 0 || (long)HeaderBytes + 2L * count + 8 != fs.Length) return null;
+            if (frequency <= 0 || channels is < 1 or > 2 || count <= 0 || count % channels != 0 || (long)HeaderBytes + 2L * count + 8 != length) return null;
             if (loopStart < 0 || loopStart >= count / channels) return null;
-            var pcm = new short[count];
-            var data = MemoryMarshal.AsBytes(pcm.AsSpan());
-            Span<byte> sum = stackalloc byte[8];
-            fs.ReadExactly(data);
-            fs.ReadExactly(sum);
-            if (BinaryPrimitives.ReadUInt64LittleEndian(sum) != Checksum(data)) return null;
-            if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(pcm, pcm);
-            return new AudioClip(name, pcm, frequency, channels) { isMusic = music != 0, loopStart = loopStart };
+            if (!ChecksumMatches(file, count)) return null;
+            // The samples stay in the file (the handle keeps them readable even if the file is removed meanwhile):
+            // a track is megabytes the game would otherwise hold for the whole run.
+            var source = new FileSamples(file, HeaderBytes, name, _log);
+            file = null;
+            return new AudioClip(name, source, count, frequency, channels) { isMusic = music != 0, loopStart = loopStart };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+        finally
+        {
+            file?.Dispose();
+        }
+    }
+
+    // Read through a small buffer: the check must not hold the track whole either.
+    private static bool ChecksumMatches(SafeFileHandle file, int count)
+    {
+        var block = new byte[64 * 1024];
+        ulong h = ChecksumSeed;
+        long at = HeaderBytes, end = HeaderBytes + 2L * count;
+        while (at < end)
+        {
+            int want = (int)Math.Min(block.Length, end - at);
+            int got = RandomAccess.Read(file, block.AsSpan(0, want), at);
+            if (got <= 0) return false;
+            h = Checksum(block.AsSpan(0, got), h);
+            at += got;
+        }
+        Span<byte> sum = stackalloc byte[8];
+        return RandomAccess.Read(file, sum, end) == 8 && BinaryPrimitives.ReadUInt64LittleEndian(sum) == h;
     }
 
     public void Save(AudioClip clip)
@@ -75,7 +98,7 @@ public sealed class MusicFileCache : IClipStore
             if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(pcm, stored = new short[pcm.Length]);
             var data = MemoryMarshal.AsBytes(stored.AsSpan());
             Span<byte> sum = stackalloc byte[8];
-            BinaryPrimitives.WriteUInt64LittleEndian(sum, Checksum(data));
+            BinaryPrimitives.WriteUInt64LittleEndian(sum, Checksum(data, ChecksumSeed));
             using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 fs.Write(head);
@@ -102,10 +125,12 @@ public sealed class MusicFileCache : IClipStore
     private static int Int(byte[] b, int at) => BinaryPrimitives.ReadInt32LittleEndian(b.AsSpan(at));
     private static void WriteInt(byte[] b, int at, int v) => BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(at), v);
 
-    /// <summary>64-bit FNV-1a over the samples: enough to tell a damaged file from a whole one.</summary>
-    private static ulong Checksum(ReadOnlySpan<byte> data)
+    private const ulong ChecksumSeed = 14695981039346656037UL;
+
+    /// <summary>64-bit FNV-1a over the samples, continued from <paramref name="h"/>: enough to tell a damaged file
+    /// from a whole one.</summary>
+    private static ulong Checksum(ReadOnlySpan<byte> data, ulong h)
     {
-        ulong h = 14695981039346656037UL;
         foreach (byte b in data) { h ^= b; h *= 1099511628211UL; }
         return h;
     }

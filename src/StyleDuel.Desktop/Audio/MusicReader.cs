@@ -39,38 +39,50 @@ internal sealed class MusicReader
     public void Read(Span<short> chunk)
     {
         int ch = _clip.channels, frames = chunk.Length / ch, total = _clip.samplesPerChannel;
-        // Long music is held as 16-bit; it is read as it is held, never widened.
-        var pcm = _clip.pcm16;
-        var samples = pcm == null ? _clip.samples : null;
-        for (int f = 0; f < frames; f++)
+        int f = 0;
+        while (f < frames)
         {
             if (!Ended && _position >= total)
             {
                 if (_loop && total > 0) _position = _clip.loopStart;
                 else Ended = true;
             }
-            if (Ended)
-            {
-                chunk[(f * ch)..].Clear();
-                return;
-            }
+            if (Ended) break;
+            // A block up to the end of the clip, read as the clip holds it (a kept track is read from its file).
+            int n = Math.Min(frames - f, total - _position);
+            var block = chunk.Slice(f * ch, n * ch);
+            _clip.ReadPcm16((long)_position * ch, block);
+            int kept = Fade(block, n, ch);
+            _position += kept;
+            _read += kept;
+            f += kept;
+            if (kept < n) { Ended = true; break; }
+        }
+        chunk[(f * ch)..].Clear();
+    }
+
+    /// <summary>Applies the fades to a block of <paramref name="n"/> frames; the frames before the fade-out ended.</summary>
+    private int Fade(Span<short> block, int n, int ch)
+    {
+        if (_read >= _fadeIn && _fadeOutAt < 0) return n;
+        for (int f = 0; f < n; f++)
+        {
             float gain = 1;
-            if (_read < _fadeIn) gain = HalfCosine(_read / (float)_fadeIn);
+            if (_read + f < _fadeIn) gain = HalfCosine((_read + f) / (float)_fadeIn);
             if (_fadeOutAt >= 0)
             {
-                if (_fadeOutAt >= _fadeOut) { Ended = true; chunk[(f * ch)..].Clear(); return; }
+                if (_fadeOutAt >= _fadeOut) return f;
                 gain *= HalfCosine(1 - _fadeOutAt / (float)_fadeOut);
                 _fadeOutAt++;
             }
+            if (gain == 1) continue;
             for (int c = 0; c < ch; c++)
             {
-                int i = _position * ch + c;
-                chunk[f * ch + c] = pcm == null ? Pcm16.Convert(samples![i] * gain)
-                    : gain == 1 ? pcm[i] : Pcm16.Convert(Pcm16.ToFloat(pcm[i]) * gain);
+                ref short s = ref block[f * ch + c];
+                s = Pcm16.Convert(Pcm16.ToFloat(s) * gain);
             }
-            _position++;
-            _read++;
         }
+        return n;
     }
 
     /// <summary>0 at 0, 1 at 1, with flat ends.</summary>

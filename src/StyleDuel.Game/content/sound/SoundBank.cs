@@ -48,14 +48,16 @@ public static class SoundBank
     /// nothing, so every run makes it afresh.</summary>
     public static IClipStore? musicStore { get; set; }
 
-    // The music as kept from an earlier run, else made now and kept for the next.
+    // The music as kept from an earlier run, else made now and kept for the next. What the store hands back may
+    // play from where it is kept, so a freshly made track is taken back from the store too, once kept.
     private static AudioClip Kept(string name, Func<AudioClip> make)
     {
         var store = musicStore;
         if (store?.Load(name) is { } kept) return kept;
         var made = make();
-        store?.Save(made);
-        return made;
+        if (store == null) return made;
+        store.Save(made);
+        return store.Load(name) ?? made;
     }
 
     private static Entry Fx(string name, SoundKind kind, Func<float[]> raw) =>
