@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -8,7 +9,7 @@ namespace StyleDuel.Desktop.Rendering;
 /// draws a 540×960 canvas). Recreated only when that size changes. It has no depth buffer: 2D drawing never tests
 /// depth, and the graphics library's own render textures would spend as much memory again on one.
 /// </summary>
-public sealed unsafe class CanvasTarget : IDisposable
+public sealed unsafe partial class CanvasTarget : IDisposable
 {
     private RenderTexture2D _target;
     private bool _loaded;
@@ -68,22 +69,72 @@ public sealed unsafe class CanvasTarget : IDisposable
     {
         if (!_loaded) return null;
         Rlgl.DrawRenderBatchActive();
+        var bmp = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        if (bmp.GetPixels() == 0) { bmp.Dispose(); return null; }
+        if (!(_readStrips && ReadStrips(bmp)) && !ReadWhole(bmp)) { bmp.Dispose(); return null; }
+        // The canvas is opaque; what blending left in alpha is not part of the picture.
+        for (int y = 0; y < Height; y++)
+        {
+            byte* d = (byte*)bmp.GetPixels() + (long)y * bmp.RowBytes;
+            for (int x = 3; x < Width * 4; x += 4) d[x] = 255;
+        }
+        return new CanvasPixels(bmp);
+    }
+
+    private static bool _readStrips = true;
+    private const int StripRows = 64;
+    private const uint GlRgba = 0x1908, GlUnsignedByte = 0x1401, GlFramebufferBinding = 0x8CA6;
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glReadPixels(int x, int y, int width, int height, uint format, uint type, void* data);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glGetIntegerv(uint name, int* data);
+
+    /// <summary>Reads the target a strip of rows at a time straight into the picture: the library's own read-back
+    /// would hold a second full-size copy (8 MB for a full-size picture) at the moment memory is at its highest.</summary>
+    private bool ReadStrips(SKBitmap bmp)
+    {
+        int row = Width * 4;
+        int bound;
+        try { glGetIntegerv(GlFramebufferBinding, &bound); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _readStrips = false;
+            return false;
+        }
+        byte* s = (byte*)NativeMemory.Alloc((nuint)(row * Math.Min(StripRows, Height)));
+        Rlgl.EnableFramebuffer(_target.Id);
+        try
+        {
+            for (int top = 0; top < Height; top += StripRows)
+            {
+                int rows = Math.Min(StripRows, Height - top);
+                // GL counts rows from the bottom: this strip's rows, bottom first.
+                glReadPixels(0, Height - top - rows, Width, rows, GlRgba, GlUnsignedByte, s);
+                for (int r = 0; r < rows; r++)
+                    Buffer.MemoryCopy(s + (long)(rows - 1 - r) * row, (byte*)bmp.GetPixels() + (long)(top + r) * bmp.RowBytes, row, row);
+            }
+        }
+        finally
+        {
+            Rlgl.EnableFramebuffer((uint)bound);
+            NativeMemory.Free(s);
+        }
+        return true;
+    }
+
+    private bool ReadWhole(SKBitmap bmp)
+    {
         var img = Raylib.LoadImageFromTexture(_target.Texture);
         try
         {
-            if (img.Data == null || img.Format != PixelFormat.UncompressedR8G8B8A8) return null;
-            var bmp = new SKBitmap(new SKImageInfo(img.Width, img.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+            if (img.Data == null || img.Format != PixelFormat.UncompressedR8G8B8A8 || img.Width != Width || img.Height != Height) return false;
             int row = img.Width * 4;
-            byte* src = (byte*)img.Data;
-            byte* dst = (byte*)bmp.GetPixels();
             // GL textures are stored bottom row first.
             for (int y = 0; y < img.Height; y++)
-            {
-                byte* d = dst + (long)y * bmp.RowBytes;
-                Buffer.MemoryCopy(src + (long)(img.Height - 1 - y) * row, d, row, row);
-                for (int x = 3; x < row; x += 4) d[x] = 255;
-            }
-            return new CanvasPixels(bmp);
+                Buffer.MemoryCopy((byte*)img.Data + (long)(img.Height - 1 - y) * row, (byte*)bmp.GetPixels() + (long)y * bmp.RowBytes, row, row);
+            return true;
         }
         finally { Raylib.UnloadImage(img); }
     }
