@@ -67,15 +67,21 @@ public sealed partial class WindowHost
     /// </summary>
     private static void StepCaptures(WindowSession s, List<PictureCapture> captures)
     {
-        var engine = s.engine;
-        if (s.host.HasPendingCaptures)
-            captures.Add(new PictureCapture(engine.drawList, s.host.TakeWaiting(), engine.application.screenWidth, engine.application.screenHeight,
-                s.renderer, m => engine.log.Write(Engine.Logging.LogKind.Warning, m)));
+        if (s.host.HasPendingCaptures) StartCapture(s, captures);
         if (captures.Count == 0 || !captures[0].Step(s.renderer, s.captureTarget, s.host, CaptureBudgetMs)) return;
         captures[0].Dispose();
         captures.RemoveAt(0);
         // A full-size picture target is megabytes; pictures are rare, so it is made again for the next one.
         if (captures.Count == 0) s.captureTarget.Release();
+    }
+
+    // Apart from StepCaptures, which runs every frame: the log callback's captured engine would otherwise be
+    // allocated on every call, not only when a picture starts.
+    private static void StartCapture(WindowSession s, List<PictureCapture> captures)
+    {
+        var engine = s.engine;
+        captures.Add(new PictureCapture(engine.drawList, s.host.TakeWaiting(), engine.application.screenWidth, engine.application.screenHeight,
+            s.renderer, m => engine.log.Write(Engine.Logging.LogKind.Warning, m)));
     }
 
     /// <summary>The canvas texture covers the letterbox at the display's density, but never more than the
