@@ -12,14 +12,23 @@ public sealed class LoadingBar : MonoBehaviour
     /// <summary>A filled, horizontal image.</summary>
     public Image? fill;
     public Text? percent;
+    // The percentage last written: the label is remade only when it changes, not every frame.
+    private int _shown = -1;
 
-    protected override void OnEnable() => Show();
+    protected override void OnEnable()
+    {
+        _shown = -1;
+        Show();
+    }
     protected override void Update() => Show();
 
     private void Show()
     {
         float v = match != null ? match.loadingSteps.progress : 0f;
         if (fill) fill!.fillAmount = v;
-        if (percent) percent!.text = ((int)MathF.Round(v * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+        int p = (int)MathF.Round(v * 100f);
+        if (!percent || p == _shown) return;
+        _shown = p;
+        percent!.text = p.ToString(CultureInfo.InvariantCulture) + "%";
     }
 }

@@ -28,7 +28,7 @@ public sealed class ResultCard : MonoBehaviour
     public GameObject? playerCrown, opponentCrown;
 
     private float _t;
-    private int _from, _to;
+    private int _from, _to, _shownBalance = int.MinValue;
     private Vector2 _risingRest;
     private bool _haveRest;
 
@@ -59,6 +59,7 @@ public sealed class ResultCard : MonoBehaviour
             rt.anchoredPosition = _risingRest;
         }
         _t = 0;
+        _shownBalance = int.MinValue;
         Show(0);
     }
 
@@ -72,7 +73,9 @@ public sealed class ResultCard : MonoBehaviour
     private void Show(float k)
     {
         float eased = 1 - (1 - k) * (1 - k);
-        Set(balance, Number((int)MathF.Round(_from + (_to - _from) * eased)));
+        int shown = (int)MathF.Round(_from + (_to - _from) * eased);
+        // Remade only when the count moves: at a high frame rate most frames show the same number.
+        if (shown != _shownBalance) Set(balance, Number(_shownBalance = shown));
         if (rising == null) return;
         if (rising.rectTransform is { } rt) rt.anchoredPosition = _risingRest + risingTravel * eased + new Vector2(0, -28 * MathF.Sin(MathF.PI * eased));
         rising.color = rising.color.WithAlpha(k < 0.7f ? 1f : 1f - (k - 0.7f) / 0.3f);
