@@ -19,6 +19,8 @@ public sealed class DesktopHostServices(string picturesDirectory, Action<string>
     public string picturesDirectory { get; } = picturesDirectory;
 
     public bool HasPendingCaptures => _waiting.Count > 0;
+    /// <summary>Pictures being encoded, not yet handed to the game.</summary>
+    public bool IsEncoding => _encoding.Count > 0;
 
     public void CaptureScreenPng(Action<byte[]?> done) => _waiting.Add(done);
 

@@ -45,6 +45,8 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
 
     /// <summary>Rasterisations asked for and not yet uploaded.</summary>
     public int Pending => Volatile.Read(ref _pending);
+    /// <summary>Rasterisations asked for since the start (main thread): tells a frame that set art in motion.</summary>
+    public long Requests { get; private set; }
     /// <summary>Sprites with a texture of their own, and sprites in the atlas.</summary>
     public int TextureCount { get; private set; }
     public int AtlasCount { get; private set; }
@@ -98,6 +100,7 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
         {
             e.requested = b;
             Interlocked.Increment(ref _pending);
+            Requests++;
             _jobs.Add(new SpriteRasterJob(e, b));
         }
         image = new SpriteImage(e.texture, e.source, e.coverage);

@@ -72,14 +72,14 @@ public sealed class BenchRecorder
         phases.BeginFrame();
     }
 
-    /// <summary>Call once a frame has been shown, with its cost. A frame that ends a screenshot run reads the
-    /// picture back, which allocates by design: it is left out of the steady figures.</summary>
-    public void FrameShown(int frame, double frameMs, GameEngine engine, bool lastFrame)
+    /// <summary>Call once a frame has been shown, with its cost. A frame that <paramref name="madeArt"/> (asked for
+    /// sprites, began a picture or read one back) allocates by design: it is left out of the steady figures.</summary>
+    public void FrameShown(int frame, double frameMs, GameEngine engine, bool madeArt)
     {
         phases.EndFrame(record: frame > 0);
         if (frame == 0) { _firstFrameMs = StartupMarks.SinceProcessStartMs(); return; }
         _stats.Record(frameMs);
-        if (_steady && !lastFrame)
+        if (_steady && !madeArt)
         {
             // A scene that started loading during the frame ended its steady stretch.
             _gen0Steady += GC.CollectionCount(0) - _gen0AtStart;

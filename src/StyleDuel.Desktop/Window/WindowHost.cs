@@ -216,7 +216,8 @@ public sealed partial class WindowHost
             clock.BeginFrame();
             eviction.FrameStarting(frame);
             bool lastFrame = frame == frames - 1;
-            bool artBusy = s.renderer.sprites.Pending > 0 || captures.Count > 0;
+            bool artBusy = s.renderer.sprites.Pending > 0 || captures.Count > 0 || s.host.IsEncoding;
+            long artAsked = s.renderer.sprites.Requests;
             bench?.FrameStarting(frame, engine, !artBusy && !eviction.IsDue(frame));
             s.renderer.BeginFrame(frame);
             eviction.EvictIfDue(frame);
@@ -251,7 +252,9 @@ public sealed partial class WindowHost
                     Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
             }
             bench?.Drawn(s.renderer.lastStats);
-            bench?.FrameShown(frame, clock.FrameMilliseconds(), engine, lastFrame && screenshot != null);
+            // Art asked for or a picture begun during the frame makes it no steady frame, as art under way does.
+            bool madeArt = s.renderer.sprites.Requests != artAsked || captures.Count > 0 || (lastFrame && screenshot != null);
+            bench?.FrameShown(frame, clock.FrameMilliseconds(), engine, madeArt);
             int played = rounds?.played ?? 0;
             if (played != playedSeen) { playedSeen = played; bench?.DuelFinished(s.renderer); }
             if (lastFrame && screenshot != null && !screenshot.Save(engine, shot)) exitCode = 1;
