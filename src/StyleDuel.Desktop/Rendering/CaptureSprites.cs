@@ -22,12 +22,16 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
         public Texture2D texture;
         public PixelCoverage coverage;
         public bool ready, failed, freed;
+        /// <summary>Its pixels at the picture's size, from rasterising until freed.</summary>
+        public long Bytes => 4L * Math.Max(1, (int)MathF.Ceiling(sprite.width * SpriteCache.BucketScale(bucket)))
+            * Math.Max(1, (int)MathF.Ceiling(sprite.height * SpriteCache.BucketScale(bucket)));
     }
 
     private readonly Dictionary<string, Entry> _entries = new();
     private readonly List<Entry> _order = new();
     private readonly Action<string> _log;
     private int _scheduled, _inFlight;
+    private long _heldBytes;
 
     /// <summary>Rasterisations running or waiting for their upload.</summary>
     public int InFlight => _inFlight;
@@ -46,12 +50,20 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
         }
     }
 
-    /// <summary>Starts rasterising the next sprites in drawing order while fewer than <paramref name="limit"/> are under way.</summary>
-    public void Schedule(int limit)
+    /// <summary>Pixels rasterised or uploaded and not yet freed.</summary>
+    public long HeldBytes => _heldBytes;
+
+    /// <summary>Starts rasterising the next sprites in drawing order while fewer than <paramref name="limit"/> are
+    /// under way and the pixels held stay within <paramref name="maxBytes"/>. With nothing under way the next one
+    /// always starts: the drawing waits for it, and only drawing past it frees what is held.</summary>
+    public void Schedule(int limit, long maxBytes = long.MaxValue)
     {
         while (_scheduled < _order.Count && _inFlight < limit)
         {
-            var e = _order[_scheduled++];
+            var e = _order[_scheduled];
+            if (_inFlight > 0 && _heldBytes + e.Bytes > maxBytes) break;
+            _scheduled++;
+            _heldBytes += e.Bytes;
             float scale = SpriteCache.BucketScale(e.bucket);
             e.raster = Task.Run(() =>
             {
@@ -75,6 +87,7 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
             if (!task.IsCompletedSuccessfully)
             {
                 e.failed = true;
+                _heldBytes -= e.Bytes;
                 _log($"sprite '{e.sprite.key}' could not be drawn for a picture: {task.Exception?.GetBaseException().Message}");
                 continue;
             }
@@ -84,7 +97,7 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
                 var img = new Image { Data = (void*)bmp.GetPixels(), Width = bmp.Width, Height = bmp.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 e.texture = Raylib.LoadTextureFromImage(img);
             }
-            if (e.texture.Id == 0) { e.failed = true; continue; }
+            if (e.texture.Id == 0) { e.failed = true; _heldBytes -= e.Bytes; continue; }
             Raylib.SetTextureFilter(e.texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(e.texture, TextureWrap.Clamp);
             e.coverage = coverage;
@@ -110,9 +123,10 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
             if (e.ready && !e.failed && !e.freed && e.lastUse < drawnUpTo) Free(e);
     }
 
-    private static void Free(Entry e)
+    private void Free(Entry e)
     {
         e.freed = true;
+        _heldBytes -= e.Bytes;
         if (e.texture.Id != 0) Raylib.UnloadTexture(e.texture);
     }
 

@@ -16,6 +16,9 @@ namespace StyleDuel.Desktop.Window;
 public sealed class PictureCapture : IDisposable
 {
     private static readonly int Ahead = Math.Clamp(Environment.ProcessorCount / 2, 2, 6);
+    /// <summary>Picture-size art held at once, rasterised ahead or waiting for its last use: a picture is taken at
+    /// the game's busiest moment, and a few full-size backdrops ahead would be tens of megabytes more.</summary>
+    private const long HeldBytesAhead = 16L << 20;
     /// <summary>Picture areas painted per frame at most (at least one command). Painting is done by the graphics
     /// driver when the frame is shown, not while it is drawn, so a time budget alone would not bound it: a
     /// full-size picture is four times the pixels of a 540×960 window.</summary>
@@ -73,7 +76,7 @@ public sealed class PictureCapture : IDisposable
     {
         long until = Stopwatch.GetTimestamp() + (long)(budgetMs * Stopwatch.Frequency / 1000.0);
         renderer.SetTarget(_sx, _sy, _width, _height);
-        _sprites.Schedule(Ahead);
+        _sprites.Schedule(Ahead, HeldBytesAhead);
         _sprites.Upload(until);
         var items = _list.Items;
         int end = _next, generation = renderer.glyphs.Generation;
