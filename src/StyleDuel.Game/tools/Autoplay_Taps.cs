@@ -81,17 +81,31 @@ public sealed partial class Autoplay
         foreach (var root in _engine.scenes.activeScene.roots)
             if (root.activeInHierarchy) Collect(root, allowed: true, candidates);
         if (candidates.Count == 0) return false;
-        double total = 0;
         var weights = _weights;
         weights.Clear();
-        foreach (var b in candidates) { double w = Weight(b); total += w; weights.Add(w); }
-        double pick = _rng.NextDouble() * total;
-        for (int i = 0; i < candidates.Count; i++)
+        foreach (var b in candidates) weights.Add(Weight(b));
+        int i = Pick(weights, _rng.NextDouble());
+        return i >= 0 && Tap(candidates[i]);
+    }
+
+    /// <summary>The index chosen by <paramref name="r"/> (0..1) in proportion to the weights; -1 when all weigh
+    /// nothing. A button of no weight is never chosen, even when it is all there is (a restart once the last
+    /// match is counted would play one more than asked for): then the next frame looks again.</summary>
+    internal static int Pick(IReadOnlyList<double> weights, double r)
+    {
+        double total = 0;
+        foreach (double w in weights) total += Math.Max(0, w);
+        if (total <= 0) return -1;
+        double pick = r * total;
+        int last = -1;
+        for (int i = 0; i < weights.Count; i++)
         {
+            if (weights[i] <= 0) continue;
+            last = i;
             pick -= weights[i];
-            if (pick <= 0) return Tap(candidates[i]);
+            if (pick <= 0) return i;
         }
-        return Tap(candidates[^1]);
+        return last;
     }
 
     // Buttons that move the duel on weigh more, so a match ends in a reasonable number of taps; leaving a match

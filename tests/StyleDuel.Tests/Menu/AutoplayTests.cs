@@ -128,4 +128,19 @@ public sealed class AutoplayTests
         }
         Assert.Equal(expected, ledger.Expected());
     }
+
+    public static TheoryData<double[], double, int> Picks => new()
+    {
+        { [0], 0.0, -1 },               // only a button of no weight: nothing is pressed
+        { [0, 0], 0.5, -1 },
+        { [0, 6], 0.0, 1 },             // the weightless one is never the pick, even at the low end
+        { [2.5, 0], 0.999999, 0 },      // nor at the high end
+        { [1, 1, 2], 0.4, 1 },
+        { [1, 1, 2], 0.6, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Picks))]
+    public void TapPick_IsProportionalToWeight_AndNeverAButtonOfNoWeight(double[] weights, double r, int expected) =>
+        Assert.Equal(expected, Autoplay.Pick(weights, r));
 }
