@@ -109,8 +109,9 @@ public sealed partial class Autoplay
     }
 
     // Buttons that move the duel on weigh more, so a match ends in a reasonable number of taps; leaving a match
-    // unfinished (home from the pause menu) and restarting are rare, and once the last match is counted a
-    // restart would play one more than asked for.
+    // unfinished (home from the pause menu) and restarting are rare. The last match is never restarted: a restart
+    // pressed while its result is being worked out still counts it, and the reloaded match would be one more
+    // than asked for.
     private double Weight(GameObject b)
     {
         string name = b.name;
@@ -118,7 +119,7 @@ public sealed partial class Autoplay
         for (var t = b.transform; t != null && !result; t = t.parent)
             result = t.gameObject.name.Contains("WinPanel", StringComparison.Ordinal) || t.gameObject.name.Contains("LosePanel", StringComparison.Ordinal);
         if (name.Contains("Home", StringComparison.OrdinalIgnoreCase)) return result ? 6 : 0.1;
-        if (name.Contains("Restart", StringComparison.OrdinalIgnoreCase) || name.Contains("PlayAgain", StringComparison.OrdinalIgnoreCase)) return matchesPlayed < _matches ? 0.2 : 0;
+        if (name.Contains("Restart", StringComparison.OrdinalIgnoreCase) || name.Contains("PlayAgain", StringComparison.OrdinalIgnoreCase)) return matchesPlayed + 1 < _matches ? 0.2 : 0;
         if (name.Contains("Pause", StringComparison.OrdinalIgnoreCase)) return 0.2;
         if (name.Contains("Resume", StringComparison.OrdinalIgnoreCase)) return 5;
         foreach (var lead in LeadingButtons)
