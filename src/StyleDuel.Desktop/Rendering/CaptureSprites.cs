@@ -23,8 +23,13 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
         public PixelCoverage coverage;
         public bool ready, failed, freed;
         /// <summary>Its pixels at the picture's size, from rasterising until freed.</summary>
-        public long Bytes => 4L * Math.Max(1, (int)MathF.Ceiling(sprite.width * SpriteCache.BucketScale(bucket)))
-            * Math.Max(1, (int)MathF.Ceiling(sprite.height * SpriteCache.BucketScale(bucket)));
+        public readonly long bytes = Bytes(sprite, bucket);
+
+        private static long Bytes(Sprite sprite, int bucket)
+        {
+            var (w, h) = sprite.PixelSize(SpriteCache.BucketScale(bucket));
+            return 4L * w * h;
+        }
     }
 
     private readonly Dictionary<string, Entry> _entries = new();
@@ -61,9 +66,9 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
         while (_scheduled < _order.Count && _inFlight < limit)
         {
             var e = _order[_scheduled];
-            if (_inFlight > 0 && _heldBytes + e.Bytes > maxBytes) break;
+            if (_inFlight > 0 && _heldBytes + e.bytes > maxBytes) break;
             _scheduled++;
-            _heldBytes += e.Bytes;
+            _heldBytes += e.bytes;
             float scale = SpriteCache.BucketScale(e.bucket);
             e.raster = Task.Run(() =>
             {
@@ -87,7 +92,7 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
             if (!task.IsCompletedSuccessfully)
             {
                 e.failed = true;
-                _heldBytes -= e.Bytes;
+                _heldBytes -= e.bytes;
                 _log($"sprite '{e.sprite.key}' could not be drawn for a picture: {task.Exception?.GetBaseException().Message}");
                 continue;
             }
@@ -97,7 +102,7 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
                 var img = new Image { Data = (void*)bmp.GetPixels(), Width = bmp.Width, Height = bmp.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 e.texture = Raylib.LoadTextureFromImage(img);
             }
-            if (e.texture.Id == 0) { e.failed = true; _heldBytes -= e.Bytes; continue; }
+            if (e.texture.Id == 0) { e.failed = true; _heldBytes -= e.bytes; continue; }
             Raylib.SetTextureFilter(e.texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(e.texture, TextureWrap.Clamp);
             e.coverage = coverage;
@@ -126,7 +131,7 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
     private void Free(Entry e)
     {
         e.freed = true;
-        _heldBytes -= e.Bytes;
+        _heldBytes -= e.bytes;
         if (e.texture.Id != 0) Raylib.UnloadTexture(e.texture);
     }
 

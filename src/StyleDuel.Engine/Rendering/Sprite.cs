@@ -36,11 +36,14 @@ public sealed class Sprite
 
     public static Sprite FromFile(string key, string path, float width, float height) => new(key, width, height, null, path);
 
+    /// <summary>The pixel size <see cref="Rasterize"/> makes at <paramref name="scale"/>.</summary>
+    public (int width, int height) PixelSize(float scale) =>
+        (Math.Max(1, (int)MathF.Ceiling(width * scale)), Math.Max(1, (int)MathF.Ceiling(height * scale)));
+
     /// <summary>Rasterises at <paramref name="scale"/> (1 = reference size) into premultiplied RGBA8888 pixels.</summary>
     public SKBitmap Rasterize(float scale)
     {
-        int pw = Math.Max(1, (int)MathF.Ceiling(width * scale));
-        int ph = Math.Max(1, (int)MathF.Ceiling(height * scale));
+        var (pw, ph) = PixelSize(scale);
         if (_file != null)
         {
             using var src = SKBitmap.Decode(_file) ?? throw new IOException($"cannot decode image '{_file}' for sprite '{key}'");
