@@ -72,13 +72,16 @@ public sealed unsafe partial class CanvasTarget : IDisposable
         var bmp = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         if (bmp.GetPixels() == 0) { bmp.Dispose(); return null; }
         if (!(_readStrips && ReadStrips(bmp)) && !ReadWhole(bmp)) { bmp.Dispose(); return null; }
-        // The canvas is opaque; what blending left in alpha is not part of the picture.
-        for (int y = 0; y < Height; y++)
-        {
-            byte* d = (byte*)bmp.GetPixels() + (long)y * bmp.RowBytes;
-            for (int x = 3; x < Width * 4; x += 4) d[x] = 255;
-        }
         return new CanvasPixels(bmp);
+    }
+
+    /// <summary>Copies one row of <paramref name="width"/> pixels into picture row <paramref name="y"/>, opaque:
+    /// the canvas is opaque, and what blending left in alpha is not part of the picture.</summary>
+    private static void CopyRowOpaque(byte* src, SKBitmap bmp, int y, int width)
+    {
+        byte* d = (byte*)bmp.GetPixels() + (long)y * bmp.RowBytes;
+        Buffer.MemoryCopy(src, d, width * 4, width * 4);
+        for (int x = 3; x < width * 4; x += 4) d[x] = 255;
     }
 
     private static bool _readStrips = true;
@@ -112,8 +115,7 @@ public sealed unsafe partial class CanvasTarget : IDisposable
                 int rows = Math.Min(StripRows, Height - top);
                 // GL counts rows from the bottom: this strip's rows, bottom first.
                 glReadPixels(0, Height - top - rows, Width, rows, GlRgba, GlUnsignedByte, s);
-                for (int r = 0; r < rows; r++)
-                    Buffer.MemoryCopy(s + (long)(rows - 1 - r) * row, (byte*)bmp.GetPixels() + (long)(top + r) * bmp.RowBytes, row, row);
+                for (int r = 0; r < rows; r++) CopyRowOpaque(s + (long)(rows - 1 - r) * row, bmp, top + r, Width);
             }
         }
         finally
@@ -130,10 +132,8 @@ public sealed unsafe partial class CanvasTarget : IDisposable
         try
         {
             if (img.Data == null || img.Format != PixelFormat.UncompressedR8G8B8A8 || img.Width != Width || img.Height != Height) return false;
-            int row = img.Width * 4;
             // GL textures are stored bottom row first.
-            for (int y = 0; y < img.Height; y++)
-                Buffer.MemoryCopy((byte*)img.Data + (long)(img.Height - 1 - y) * row, (byte*)bmp.GetPixels() + (long)y * bmp.RowBytes, row, row);
+            for (int y = 0; y < img.Height; y++) CopyRowOpaque((byte*)img.Data + (long)(img.Height - 1 - y) * img.Width * 4, bmp, y, img.Width);
             return true;
         }
         finally { Raylib.UnloadImage(img); }
