@@ -58,7 +58,7 @@ public class MusicReaderTests
         public void Read(long sampleIndex, Span<short> into) => pcm.AsSpan((int)sampleIndex, into.Length).CopyTo(into);
     }
 
-    private static AudioClip Held_(Held held, float[] samples, int loopStart, int channels = 1) => held switch
+    private static AudioClip ClipHeldAs(Held held, float[] samples, int loopStart, int channels = 1) => held switch
     {
         Held.Floats => new AudioClip("ramp", samples, 44100, channels) { isMusic = true, loopStart = loopStart },
         Held.Pcm16 => new AudioClip("ramp", Pcm16.From(samples), 44100, channels) { isMusic = true, loopStart = loopStart },
@@ -73,7 +73,7 @@ public class MusicReaderTests
     {
         // Frame i holds i / 1000: an intro of 300 frames, then a loop of 700.
         var samples = Enumerable.Range(0, 1000).Select(i => i / 1000f).ToArray();
-        var clip = Held_(held, samples, 300);
+        var clip = ClipHeldAs(held, samples, 300);
         var reader = new MusicReader(clip, loop: true);
         Read(reader, 1000);
         var next = Read(reader, 800);
@@ -102,7 +102,7 @@ public class MusicReaderTests
         var samples = Enumerable.Range(0, 2 * 3000).Select(i => MathF.Sin(i * 0.013f) * 0.8f).ToArray();
         short[] Play(int framesPerRead)
         {
-            var reader = new MusicReader(Held_(held, samples, 1234, channels: 2), loop: true);
+            var reader = new MusicReader(ClipHeldAs(held, samples, 1234, channels: 2), loop: true);
             var all = new List<short>();
             var chunk = new short[2 * framesPerRead];
             for (int read = 0; read < 12000; read += framesPerRead)
