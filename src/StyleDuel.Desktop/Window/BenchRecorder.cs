@@ -134,10 +134,10 @@ public sealed class BenchRecorder
         var (anon, file) = ProcessMemory.RssPartsMiB();
         var gc = GC.GetGCMemoryInfo();
         return string.Format(CultureInfo.InvariantCulture,
-            "{{\"rss\":{0:0.0},\"anon\":{1:0.0},\"file\":{2:0.0},\"gc_heap\":{3:0.0},\"gc_large\":{7:0.0},\"gc_committed\":{4:0.0},\"sprite_pixels\":{5:0.0},\"atlas_pages\":{6},\"gc_gen2\":{8},\"gc_pause_ms\":{9:0.0}}}",
+            "{{\"rss\":{0:0.0},\"anon\":{1:0.0},\"file\":{2:0.0},\"gc_heap\":{3:0.0},\"gc_large\":{7:0.0},\"gc_committed\":{4:0.0},\"sprite_pixels\":{5:0.0},\"atlas_pages\":{6},\"gc_gen2\":{8},\"gc_pause_ms\":{9:0.0},\"c_heap\":{10:0.0}}}",
             ProcessMemory.RssMiB(), anon, file, gc.HeapSizeBytes / MiB, gc.TotalCommittedBytes / MiB,
             renderer.sprites.PixelBytes / MiB, renderer.atlas.PageCount, gc.GenerationInfo[3].SizeAfterBytes / MiB,
-            GC.CollectionCount(2), GC.GetTotalPauseDuration().TotalMilliseconds);
+            GC.CollectionCount(2), GC.GetTotalPauseDuration().TotalMilliseconds, NativeHeap.InUseBytes() / MiB);
     }
 
     private void KeepIfSlow(int frame, double frameMs, GameEngine engine)
