@@ -43,9 +43,11 @@ public sealed class DesktopHostServices(string picturesDirectory, Action<string>
         _encoding.Add((png, callbacks));
     }
 
-    /// <summary>Answers captures whose PNG is ready (all of them, waiting if needed, when <paramref name="wait"/>).</summary>
-    public void DeliverCaptures(bool wait = false)
+    /// <summary>Answers captures whose PNG is ready (all of them, waiting if needed, when <paramref name="wait"/>).
+    /// Returns how many pictures were answered.</summary>
+    public int DeliverCaptures(bool wait = false)
     {
+        int delivered = 0;
         for (int i = 0; i < _encoding.Count; i++)
         {
             var (task, callbacks) = _encoding[i];
@@ -59,7 +61,9 @@ public sealed class DesktopHostServices(string picturesDirectory, Action<string>
                 catch (Exception e) { log($"screen capture callback threw {e.GetType().Name}: {e.Message}"); }
             }
             _encoding.RemoveAt(i--);
+            delivered++;
         }
+        return delivered;
     }
 
     public bool StartProcess(string fileName, IReadOnlyList<string> arguments)

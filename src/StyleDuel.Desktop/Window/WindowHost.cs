@@ -230,7 +230,9 @@ public sealed partial class WindowHost
             int wantFps = benchRun ? 0 : !Automated && activity.InBackground ? WindowActivity.BackgroundFps : Math.Max(0, engine.application.targetFrameRate);
             if (wantFps != fps) { Raylib.SetTargetFPS(wantFps); fps = wantFps; }
             if (s.keyboard.PictureRequested) pictures.Request();
-            s.host.DeliverCaptures();
+            // A picture leaves its encoded file behind on the large-object heap, which a steady game never
+            // collects; a burst of pictures would pile them up.
+            if (s.host.DeliverCaptures() > 0) eviction.CollectAfter(Task.CompletedTask);
             float dt = clock.TakeStep();
             autoplay?.Invoke();
             phases?.Enter(BenchPhase.Update);
