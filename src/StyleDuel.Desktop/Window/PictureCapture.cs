@@ -17,8 +17,9 @@ public sealed class PictureCapture : IDisposable
 {
     private static readonly int Ahead = Math.Clamp(Environment.ProcessorCount / 2, 2, 6);
     /// <summary>Picture-size art held at once, rasterised ahead or waiting for its last use: a picture is taken at
-    /// the game's busiest moment, and a few full-size backdrops ahead would be tens of megabytes more.</summary>
-    private const long HeldBytesAhead = 16L << 20;
+    /// the game's busiest moment, on top of its own target and read-back copy (8 MB each). About one full-size
+    /// backdrop: twice that put 8 MB more on the peak of each picture.</summary>
+    private const long HeldBytesAhead = 8L << 20;
     /// <summary>Picture areas painted per frame at most (at least one command). Painting is done by the graphics
     /// driver when the frame is shown, not while it is drawn, so a time budget alone would not bound it: a
     /// full-size picture is four times the pixels of a 540×960 window.</summary>
