@@ -123,7 +123,7 @@ public sealed class BenchRecorder
         sb.Append(",\"memory_mib\":").Append(MemoryJson(renderer));
         sb.Append('}');
         Console.WriteLine(sb.ToString());
-        // A few dozen bytes come from the runtime's tiered-PGO instrumentation, not from the frame loop.
+        // The runtime itself may allocate a few dozen bytes on the main thread, apart from the frame loop.
         if (_steadyFrames > 0 && _allocSteady > 1024)
             engine.log.Write(LogKind.Warning, $"bench: the main thread allocated {_allocSteady} bytes in {_steadyFrames} steady frames");
     }
