@@ -33,19 +33,24 @@ internal static class LoopRender
 
         // Piece 0 is the intro, piece k > 0 the loop's bars from (k − 1)·8. Each is deterministic, so rendering
         // them side by side gives the same samples as one after the other. A few at a time, each added into the
-        // clip as soon as it is done: a piece takes several megabytes while it is written.
-        var clip = new float[intro + tail + loop];
+        // clip as soon as it is done: a piece takes several megabytes while it is written, so its buffers go back
+        // on a shelf for the next piece of the same length (nearly all are) instead of to the collector.
+        // The clip has room for the frames its end is moved by, so it is made once.
+        int length = intro + tail + loop;
+        var clip = new float[length + ZeroSearchFrames];
         var gate = new Lock();
+        var shelf = new BufferShelf();
         Parallel.For(0, chunks + 1, new ParallelOptions { MaxDegreeOfParallelism = PiecesAtOnce }, k =>
         {
             if (k == 0)
             {
-                var first = Section(track, intro + tail, track.seed, 0, m => track.intro(m));
+                var first = Section(track, intro + tail, track.seed, 0, m => track.intro(m), shelf);
                 lock (gate) for (int i = 0; i < first.Length; i++) clip[i] += first[i];
+                shelf.Give(first);
                 return;
             }
             int from = (k - 1) * ChunkBars, to = Math.Min(from + ChunkBars, loopBars);
-            var piece = Section(track, (to - from) * barFrames + tail, track.seed + (uint)k, from * 4, m => track.loop(m, from, to));
+            var piece = Section(track, (to - from) * barFrames + tail, track.seed + (uint)k, from * 4, m => track.loop(m, from, to), shelf);
             // Position j of the loop lands in the first pass, and its first `tail` frames again in the second.
             // No sample gets more than two pieces (a stretch is far longer than a tail), and adding two numbers to
             // zero gives the same sum in either order, so the clip does not depend on which piece finishes first.
@@ -57,12 +62,13 @@ internal static class LoopRender
                     clip[intro + j] += piece[i];
                     if (j < tail) clip[intro + loop + j] += piece[i];
                 }
+            shelf.Give(piece);
         });
-        Mastering.SetLoudness(clip, SoundKind.Music);
+        Mastering.SetLoudness(clip.AsSpan(0, length), SoundKind.Music);
         clip[0] = 0;
-        int loopStart = EndOnZero(ref clip, intro + tail);
+        int loopStart = EndOnZero(clip, ref length, intro + tail);
         // Held as 16-bit, what the device plays: a track is over a minute long.
-        return new AudioClip(track.name, Pcm16.From(clip)) { isMusic = true, loopStart = loopStart };
+        return new AudioClip(track.name, Pcm16.From(clip.AsSpan(0, length))) { isMusic = true, loopStart = loopStart };
     }
 
     /// <summary>Frames searched past the loop start for the quietest sample to end the clip on.</summary>
@@ -73,34 +79,63 @@ internal static class LoopRender
     /// and ends the clip on it: the frames skipped are appended (they are what the loop plays next anyway), and
     /// that sample is set to exactly 0 in both places, a change far below a step of the wave. Returns the new
     /// loop start; the clip still plays the same stream, and now ends on silence like every other clip.
+    /// <paramref name="clip"/> holds <paramref name="length"/> frames and room for <see cref="ZeroSearchFrames"/>
+    /// more; <paramref name="length"/> becomes the new length.
     /// </summary>
-    internal static int EndOnZero(ref float[] clip, int loopStart)
+    internal static int EndOnZero(float[] clip, ref int length, int loopStart)
     {
         int best = loopStart;
-        int limit = Math.Min(clip.Length, loopStart + ZeroSearchFrames);
+        int limit = Math.Min(length, loopStart + ZeroSearchFrames);
         for (int i = loopStart; i < limit; i++)
             if (MathF.Abs(clip[i]) < MathF.Abs(clip[best])) best = i;
-        int extra = best - loopStart + 1, length = clip.Length;
-        Array.Resize(ref clip, length + extra);
+        int extra = best - loopStart + 1;
         Array.Copy(clip, loopStart, clip, length, extra);
+        length += extra;
         clip[best] = 0;
-        clip[^1] = 0;
+        clip[length - 1] = 0;
         return best + 1;
     }
 
     /// <summary>One piece from silence: both buses written, the room bus sent to the reverb, all summed,
     /// low-passed at the top and high-passed.</summary>
-    private static float[] Section(Track track, int frames, uint seed, float originBeat, Action<Mix> write)
+    private static float[] Section(Track track, int frames, uint seed, float originBeat, Action<Mix> write, BufferShelf shelf)
     {
-        var mix = new Mix(frames, track.beatFrames, seed, originBeat);
+        var mix = new Mix(shelf.Take(frames), shelf.Take(frames), track.beatFrames, seed, originBeat);
         write(mix);
         var output = mix.dry;
         var room = mix.room;
         for (int i = 0; i < frames; i++) output[i] += room[i];
         Reverb.Process(room, track.reverbSize, track.reverbDamp);
         for (int i = 0; i < frames; i++) output[i] += room[i] * track.reverbMix;
+        shelf.Give(room);
         Synth.TopLowPass(output);
         Mastering.HighPass(output);
         return output;
+    }
+
+    /// <summary>Zeroed buffers of an exact length, taken and given back by the pieces of one render.</summary>
+    private sealed class BufferShelf
+    {
+        private readonly List<float[]> _free = new();
+        private readonly Lock _lock = new();
+
+        public float[] Take(int length)
+        {
+            lock (_lock)
+                for (int i = 0; i < _free.Count; i++)
+                    if (_free[i].Length == length)
+                    {
+                        var buffer = _free[i];
+                        _free.RemoveAt(i);
+                        Array.Clear(buffer);
+                        return buffer;
+                    }
+            return new float[length];
+        }
+
+        public void Give(float[] buffer)
+        {
+            lock (_lock) _free.Add(buffer);
+        }
     }
 }

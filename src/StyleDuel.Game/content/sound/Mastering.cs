@@ -98,7 +98,7 @@ public static class Mastering
     /// peak still stands above the ceiling the whole clip is lowered to it, so the ceiling always holds.
     /// <paramref name="limit"/> false keeps any clip linear (loops), like music.
     /// </summary>
-    internal static void SetLoudness(float[] buf, SoundKind kind, bool limit = true)
+    internal static void SetLoudness(Span<float> buf, SoundKind kind, bool limit = true)
     {
         double ceiling = Math.Pow(10, CeilingDbtp / 20);
         bool linear = !limit || kind == SoundKind.Music;
@@ -114,7 +114,7 @@ public static class Mastering
         if (peak > ceiling) Scale(buf, ceiling / peak);
     }
 
-    private static void Scale(float[] buf, double gain)
+    private static void Scale(Span<float> buf, double gain)
     {
         float g = (float)gain;
         for (int i = 0; i < buf.Length; i++) buf[i] *= g;

@@ -15,10 +15,15 @@ internal sealed class Mix
     public readonly float originBeat;
 
     public Mix(int frames, int beatFrames, uint seed, float originBeat = 0)
+        : this(new float[frames], new float[frames], beatFrames, seed, originBeat) { }
+
+    /// <summary>A mix written into the given buses (zeroed, of the same length).</summary>
+    public Mix(float[] dry, float[] room, int beatFrames, uint seed, float originBeat = 0)
     {
+        if (dry.Length != room.Length) throw new ArgumentException("the buses differ in length", nameof(room));
         this.originBeat = originBeat;
-        dry = new float[frames];
-        room = new float[frames];
+        this.dry = dry;
+        this.room = room;
         this.beatFrames = beatFrames;
         this.seed = seed;
     }

@@ -10,7 +10,7 @@ internal static class PeakLimiter
     public const float LookaheadSeconds = 0.0015f, ReleaseSeconds = 0.06f;
 
     /// <summary>Limits <paramref name="buf"/> in place to <paramref name="ceiling"/> (linear).</summary>
-    public static void Apply(float[] buf, float ceiling)
+    public static void Apply(Span<float> buf, float ceiling)
     {
         var peaks = LoudnessMeter.LocalPeaks(buf);
         var gain = new float[buf.Length];
