@@ -246,7 +246,10 @@ public sealed partial class WindowHost
             if (frame == 0)
             {
                 StartupMarks.Mark("first_draw");
-                eviction.CollectAfter(Game.Content.Sound.SoundBank.Prepare());
+                Game.Content.Sound.SoundBank.Prepare();
+                // Each track's buffers are collected once it is made, not left to pile up under the next one. (The
+                // effects leave little, and collecting while they finish, in the first frames, cost a 60 ms frame.)
+                foreach (var track in Game.Content.Sound.SoundBank.MusicBuilds) eviction.CollectAfter(track);
                 SceneWarmup.Start(_options.Story, engine.scenes.activeScene.name);
                 // What the warm-up does not reach (generic code, rarely used panels) is compiled ahead too, once the
                 // first frame no longer needs the cores.

@@ -155,6 +155,20 @@ public class SoundBankTests
         Assert.Equal(cached.loopStart, fresh.loopStart);
     }
 
+    /// <summary>A host collects each track's buffers once its build is done: one build a track, menu first, and
+    /// the prepared task is the last of them.</summary>
+    [Fact]
+    public async Task Prepare_names_one_build_a_track_in_the_order_they_run()
+    {
+        var all = SoundBank.Prepare();
+        Assert.Equal(2, SoundBank.MusicBuilds.Count);
+        Assert.Same(all, SoundBank.MusicBuilds[^1]);
+        await SoundBank.MusicBuilds[0];
+        Assert.True(SoundBank.MenuMusicClip.isReady);
+        await all;
+        Assert.True(SoundBank.MatchMusicClip.isReady);
+    }
+
     [Fact]
     public void Unknown_clip_lists_the_names()
     {

@@ -108,8 +108,19 @@ public static class SoundBank
     public static Task Prepare()
     {
         lock (_prepareLock)
-            return _prepared ??= PrepareEffects().ContinueWith(_ => BuildMusic(), TaskScheduler.Default);
+        {
+            if (_prepared != null) return _prepared;
+            // One track after the other, each building its pieces in parallel.
+            var menu = PrepareEffects().ContinueWith(_ => Get(MenuMusic).Make(), TaskScheduler.Default);
+            var match = menu.ContinueWith(_ => Get(MatchMusic).Make(), TaskScheduler.Default);
+            MusicBuilds = [menu, match];
+            return _prepared = match;
+        }
     }
+
+    /// <summary>The music's builds <see cref="Prepare"/> started, one a track, in the order they run (empty
+    /// before): each leaves tens of megabytes of buffers behind, which a host may collect as soon as it is done.</summary>
+    public static IReadOnlyList<Task> MusicBuilds { get; private set; } = [];
 
     /// <summary>Starts building the effects alone (once per process): short, and asked for by name while a scene
     /// is built. <see cref="Prepare"/> follows it with the music.</summary>
@@ -127,13 +138,6 @@ public static class SoundBank
             .. PreparedCountdowns.Select(s => (Action)(() => Countdown(s))),
         ];
         Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = 4 }, job => job());
-    }
-
-    // One track after the other, each building its pieces in parallel.
-    private static void BuildMusic()
-    {
-        Get(MenuMusic).Make();
-        Get(MatchMusic).Make();
     }
 
     private static Entry Find(string name) =>
