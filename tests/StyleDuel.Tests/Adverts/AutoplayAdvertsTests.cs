@@ -27,7 +27,7 @@ public sealed class AutoplayAdvertsTests
         var store = DataController.instance!;
         Assert.True(play.done, $"played {play.matchesPlayed} of 20");
         Assert.Empty(play.violations);
-        Assert.Equal(0, h.engine.log.errorCount);
+        Assert.True(h.engine.log.errorCount == 0, string.Join(" | ", h.engine.log.recent.TakeLast(12)));
         Assert.True(play.rewardedAdverts > 0);
         Assert.NotEmpty(play.grants);
         Assert.Equal(play.grants.Sum(g => g.coins), play.granted);
