@@ -110,9 +110,10 @@ public static class SoundBank
         lock (_prepareLock)
         {
             if (_prepared != null) return _prepared;
-            // One track after the other, each building its pieces in parallel.
+            // One track after the other, each building its pieces in parallel; a menu track that fails stops the
+            // match track too, and the failure is the prepared task's.
             var menu = PrepareEffects().ContinueWith(_ => Get(MenuMusic).Make(), TaskScheduler.Default);
-            var match = menu.ContinueWith(_ => Get(MatchMusic).Make(), TaskScheduler.Default);
+            var match = menu.ContinueWith(t => { t.GetAwaiter().GetResult(); Get(MatchMusic).Make(); }, TaskScheduler.Default);
             MusicBuilds = [menu, match];
             return _prepared = match;
         }
