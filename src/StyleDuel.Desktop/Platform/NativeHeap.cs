@@ -22,34 +22,27 @@ public static partial class NativeHeap
 
     /// <summary>Call once at start-up, before the window and the art are made. True when the C library took
     /// every setting.</summary>
-    public static bool Configure(int arenas = 4)
-    {
-        bool taken = false;
-        Try(() => taken = MallOpt(MmapThreshold, OwnMappingBytes) == 1 & MallOpt(TrimThreshold, KeptFreeBytes) == 1
-            & MallOpt(ArenaMax, arenas) == 1);
-        return taken;
-    }
+    public static bool Configure(int arenas = 4) =>
+        // `&`, not `&&`: every setting is made even when one is refused.
+        Try(() => MallOpt(MmapThreshold, OwnMappingBytes) == 1 & MallOpt(TrimThreshold, KeptFreeBytes) == 1
+            & MallOpt(ArenaMax, arenas) == 1, false);
 
     /// <summary>Returns free heap memory to the system (after a scene's pictures have been freed).</summary>
-    public static void Trim() => Try(() => MallocTrim(0));
+    public static void Trim() => Try(() => MallocTrim(0), 0);
 
     /// <summary>Bytes the C heap has handed out and not had back (all arenas and own mappings); 0 where unknown.</summary>
-    public static long InUseBytes()
+    public static long InUseBytes() => Try(() =>
     {
-        if (!OperatingSystem.IsLinux()) return 0;
-        try
-        {
-            var m = MallInfo2();
-            return (long)(m.uordblks + m.hblkhd);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return 0; }
-    }
+        var m = MallInfo2();
+        return (long)(m.uordblks + m.hblkhd);
+    }, 0L);
 
-    private static void Try(Action call)
+    /// <summary>The call's answer, or <paramref name="otherwise"/> where the C library is not glibc's.</summary>
+    private static T Try<T>(Func<T> call, T otherwise)
     {
-        if (!OperatingSystem.IsLinux()) return;
-        try { call(); }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+        if (!OperatingSystem.IsLinux()) return otherwise;
+        try { return call(); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return otherwise; }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
