@@ -1,6 +1,7 @@
 using StyleDuel.Engine.Prefs;
 using StyleDuel.Game.Menu;
 using StyleDuel.Game.Tools;
+using StyleDuel.Tests.Support;
 
 namespace StyleDuel.Tests.Adverts;
 
@@ -27,7 +28,7 @@ public sealed class AutoplayAdvertsTests
         var store = DataController.instance!;
         Assert.True(play.done, $"played {play.matchesPlayed} of 20");
         Assert.Empty(play.violations);
-        Assert.True(h.engine.log.errorCount == 0, string.Join(" | ", h.engine.log.recent.TakeLast(12)));
+        Assert.True(h.engine.log.errorCount == 0, h.engine.log.Tail());
         Assert.True(play.rewardedAdverts > 0);
         Assert.NotEmpty(play.grants);
         Assert.Equal(play.grants.Sum(g => g.coins), play.granted);

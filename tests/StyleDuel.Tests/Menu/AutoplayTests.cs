@@ -33,7 +33,7 @@ public sealed class AutoplayTests
         using var h = new MenuHost("Splash", seed: 7);
         var play = Play(h, 20);
         Assert.Empty(play.violations);
-        Assert.True(h.errors == 0, h.RecentLog());
+        Assert.True(h.errors == 0, h.engine.log.Tail());
         Assert.Equal(20, play.wins + play.losses);
         Assert.Equal(20, h.store.levels);
         Assert.Equal(h.store.wins + h.store.failed, h.store.levels);
@@ -66,7 +66,7 @@ public sealed class AutoplayTests
         using var h = new MenuHost("Splash", seed: 7, prefs: prefs);
         var play = Play(h, 3);
         Assert.Empty(play.violations);
-        Assert.True(h.errors == 0, h.RecentLog());
+        Assert.True(h.errors == 0, h.engine.log.Tail());
         Assert.Equal(play.Ledger.Expected(), h.store.coins);
         if (!canBuy) Assert.Equal(0, play.Ledger.purchases);
         if (stored > 0) Assert.True(h.store.coins > 0);

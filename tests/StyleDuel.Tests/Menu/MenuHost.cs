@@ -45,8 +45,6 @@ internal sealed class MenuHost : IDisposable
     public bool Active(string path) => runner.Find(path)?.activeInHierarchy ?? false;
     public void Click(string path) => runner.Click(path);
     public int errors => engine.log.errorCount;
-    /// <summary>The log's last lines, for a failure message that says which error was logged.</summary>
-    public string RecentLog(int lines = 12) => string.Join(" | ", engine.log.recent.TakeLast(lines));
 
     /// <summary>Names of the clips played since the start (in order).</summary>
     public IEnumerable<string> played => audio.played.Select(p => p.clip);

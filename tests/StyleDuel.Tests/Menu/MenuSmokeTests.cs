@@ -19,6 +19,6 @@ public sealed class MenuSmokeTests
         h.Click("LevelPanel/Container/StartBtn");
         Assert.True(h.Active("VersusPanel/Container"));
         h.runner.RunUntil(() => h.engine.scenes.activeScene.name == "Game1", 60 * 5, "match scene");
-        Assert.True(h.errors == 0, h.RecentLog());
+        Assert.True(h.errors == 0, h.engine.log.Tail());
     }
 }
