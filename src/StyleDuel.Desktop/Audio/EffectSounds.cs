@@ -1,67 +1,51 @@
-using Raylib_cs;
 using StyleDuel.Engine.Audio;
 
 namespace StyleDuel.Desktop.Audio;
 
 /// <summary>
-/// One effect clip loaded as a sound, plus aliases sharing its samples so the clip can overlap itself
-/// (up to <see cref="MaxVoices"/>; beyond that the voice that started longest ago is reused).
+/// The voices of one effect clip: streams read from the clip itself, so the clip can overlap itself (up to
+/// <see cref="MaxVoices"/>; beyond that the voice that started longest ago is started again). A voice is made on
+/// the first play that finds every other one busy, and kept for the next plays.
 /// </summary>
-internal sealed unsafe class EffectSounds : IDisposable
+internal sealed class EffectSounds(AudioClip clip) : IDisposable
 {
     public const int MaxVoices = 6;
 
-    private readonly List<Sound> _sounds = new(MaxVoices);
+    private readonly List<ClipStream> _streams = new(MaxVoices);
     private readonly List<int> _owners = new(MaxVoices);
     private int _steal;
 
-    public EffectSounds(AudioClip clip)
+    /// <summary>Starts the clip on a voice for <paramref name="voice"/>: a silent one, a new one, or the oldest
+    /// playing one. Returns its slot.</summary>
+    public int Play(int voice, float volume, float pitch, bool loop)
     {
-        var pcm = new short[clip.samples.Length];
-        Pcm16.Convert(clip.samples, pcm);
-        fixed (short* p = pcm)
+        for (int i = 0; i < _streams.Count; i++)
+            if (_streams[i].Finished) return Start(i, voice, volume, pitch, loop);
+        if (_streams.Count < MaxVoices)
         {
-            var wave = new Wave
-            {
-                // raylib 5 counts frames (samples per channel) here, whatever the binding calls it.
-                SampleCount = (uint)clip.samplesPerChannel,
-                SampleRate = (uint)clip.frequency,
-                SampleSize = 16,
-                Channels = (uint)clip.channels,
-                Data = p,
-            };
-            _sounds.Add(Raylib.LoadSoundFromWave(wave));
-        }
-        _owners.Add(-1);
-    }
-
-    /// <summary>A sound slot for a new voice: a silent one, a new alias, or the oldest playing one.</summary>
-    public int Acquire(int voice)
-    {
-        for (int i = 0; i < _sounds.Count; i++)
-            if (!Raylib.IsSoundPlaying(_sounds[i])) { _owners[i] = voice; return i; }
-        if (_sounds.Count < MaxVoices)
-        {
-            _sounds.Add(Raylib.LoadSoundAlias(_sounds[0]));
+            _streams.Add(new ClipStream(clip, loop, volume, pitch, fadeIn: false));
             _owners.Add(voice);
-            return _sounds.Count - 1;
+            return _streams.Count - 1;
         }
         int slot = _steal;
-        _steal = (_steal + 1) % _sounds.Count;
-        Raylib.StopSound(_sounds[slot]);
+        _steal = (_steal + 1) % _streams.Count;
+        return Start(slot, voice, volume, pitch, loop);
+    }
+
+    private int Start(int slot, int voice, float volume, float pitch, bool loop)
+    {
+        _streams[slot].Restart(loop, volume, pitch);
         _owners[slot] = voice;
         return slot;
     }
 
     public bool Owns(int slot, int voice) => _owners[slot] == voice;
-    public Sound this[int slot] => _sounds[slot];
+    public ClipStream this[int slot] => _streams[slot];
     public void Release(int slot, int voice) { if (_owners[slot] == voice) _owners[slot] = -1; }
 
     public void Dispose()
     {
-        for (int i = 0; i < _sounds.Count; i++) Raylib.StopSound(_sounds[i]);
-        for (int i = _sounds.Count - 1; i >= 1; i--) Raylib.UnloadSoundAlias(_sounds[i]);
-        if (_sounds.Count > 0) Raylib.UnloadSound(_sounds[0]);
-        _sounds.Clear();
+        foreach (var s in _streams) s.Dispose();
+        _streams.Clear();
     }
 }

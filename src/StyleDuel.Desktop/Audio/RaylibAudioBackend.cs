@@ -4,15 +4,14 @@ using StyleDuel.Engine.Audio;
 namespace StyleDuel.Desktop.Audio;
 
 /// <summary>
-/// Plays the engine's audio through raylib: effects as sounds (with aliases so a clip overlaps itself),
-/// music as streams fed every frame in <see cref="Update"/>; stopped music fades out before its stream is
-/// released. Looping effects restart when they end.
-/// Clips are converted to 16-bit once, on first play, and kept until <see cref="Dispose"/>. Music whose clip is
-/// still being made waits, silent, and starts in the first update after it is ready, so no frame waits for it.
+/// Plays the engine's audio through raylib: every clip as a stream fed every frame in <see cref="Update"/>
+/// (an effect with several voices so it overlaps itself); stopped music fades out before its stream is released,
+/// a looping effect goes round without a gap. An effect's voices are kept until <see cref="Dispose"/>. Music whose
+/// clip is still being made waits, silent, and starts in the first update after it is ready, so no frame waits for it.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly record struct Voice(EffectSounds? effect, int slot, MusicStream? music, bool loop);
+    private readonly record struct Voice(EffectSounds? effect, int slot, ClipStream? music);
     private sealed record WaitingMusic(AudioClip clip, bool loop, float pitch) { public float volume; }
 
     private readonly Dictionary<AudioClip, EffectSounds> _effects = new(ReferenceEqualityComparer.Instance);
@@ -21,7 +20,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly Dictionary<int, WaitingMusic> _waiting = new(2);
     private readonly List<int> _started = new(2);
     /// <summary>Stopped music still fading out; disposed once the fade has played.</summary>
-    private readonly List<MusicStream> _fading = new(2);
+    private readonly List<ClipStream> _fading = new(2);
     private readonly Action<string> _log;
     private int _next;
     private bool _failed;
@@ -62,13 +61,9 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
                 fx = new EffectSounds(clip);
                 _effects.Add(clip, fx);
             }
-            int slot = fx.Acquire(id);
-            var s = fx[slot];
-            Raylib.SetSoundVolume(s, volume);
-            Raylib.SetSoundPitch(s, pitch);
-            Raylib.PlaySound(s);
-            if (_suspended) Raylib.PauseSound(s);
-            _voices[id] = new Voice(fx, slot, null, loop);
+            int slot = fx.Play(id, volume, pitch, loop);
+            if (_suspended) fx[slot].SetPaused(true);
+            _voices[id] = new Voice(fx, slot, null);
             return id;
         }
         catch (Exception e)
@@ -80,10 +75,10 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private void StartMusic(int id, AudioClip clip, bool loop, float volume, float pitch)
     {
-        var music = new MusicStream(clip, loop, volume, pitch);
+        var music = new ClipStream(clip, loop, volume, pitch, fadeIn: true);
         // Started while the window is away: it waits for the window's return like the rest.
         if (_suspended) music.SetPaused(true);
-        _voices[id] = new Voice(null, 0, music, loop);
+        _voices[id] = new Voice(null, 0, music);
     }
 
     public void SetVolume(int voice, float volume)
@@ -91,7 +86,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         if (_waiting.TryGetValue(voice, out var w)) { w.volume = volume; return; }
         if (!_voices.TryGetValue(voice, out var v)) return;
         if (v.music != null) v.music.SetVolume(volume);
-        else if (v.effect!.Owns(v.slot, voice)) Raylib.SetSoundVolume(v.effect[v.slot], volume);
+        else if (v.effect!.Owns(v.slot, voice)) v.effect[v.slot].SetVolume(volume);
     }
 
     public void Stop(int voice)
@@ -105,7 +100,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
         else if (v.effect!.Owns(v.slot, voice))
         {
-            Raylib.StopSound(v.effect[v.slot]);
+            v.effect[v.slot].Stop();
             v.effect.Release(v.slot, voice);
         }
     }
@@ -121,15 +116,13 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         foreach (var (id, v) in _voices)
         {
             if (v.music != null) { v.music.SetPaused(suspended); continue; }
-            if (!v.effect!.Owns(v.slot, id)) continue;
-            if (suspended) Raylib.PauseSound(v.effect[v.slot]);
-            else Raylib.ResumeSound(v.effect[v.slot]);
+            if (v.effect!.Owns(v.slot, id)) v.effect[v.slot].SetPaused(suspended);
         }
         // Music fading out after a stop is held too: unfed while suspended, it would otherwise run dry mid-fade.
         foreach (var m in _fading) m.SetPaused(suspended);
     }
 
-    /// <summary>Per frame: keeps music buffers filled, restarts looping effects, forgets voices that ended.
+    /// <summary>Per frame: keeps every stream's buffers filled and forgets voices that ended.
     /// Nothing moves while suspended (a held sound is not "ended").</summary>
     public void Update()
     {
@@ -138,17 +131,9 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         _ended.Clear();
         foreach (var (id, v) in _voices)
         {
-            if (v.music != null)
-            {
-                v.music.Feed();
-                if (v.music.Finished) _ended.Add(id);
-                continue;
-            }
-            if (!v.effect!.Owns(v.slot, id)) { _ended.Add(id); continue; }
-            var s = v.effect[v.slot];
-            if (Raylib.IsSoundPlaying(s)) continue;
-            if (v.loop) Raylib.PlaySound(s);
-            else _ended.Add(id);
+            var stream = v.music ?? (v.effect!.Owns(v.slot, id) ? v.effect[v.slot] : null);
+            stream?.Feed();
+            if (stream == null || stream.Finished) _ended.Add(id);
         }
         foreach (int id in _ended) Stop(id);
         for (int i = _fading.Count - 1; i >= 0; i--)

@@ -4,14 +4,14 @@ using StyleDuel.Engine.Audio;
 namespace StyleDuel.Desktop.Tests;
 
 /// <summary>How music reaches the stream: loop point, fade-in at the start, fade-out on stop.</summary>
-public class MusicReaderTests
+public class ClipReaderTests
 {
     private const int Rate = 44100;
 
     private static AudioClip Steady(float level, int frames, int loopStart = 0) =>
         new("steady", Enumerable.Repeat(level, frames).ToArray()) { isMusic = true, loopStart = loopStart };
 
-    private static short[] Read(MusicReader reader, int frames)
+    private static short[] Read(ClipReader reader, int frames)
     {
         var chunk = new short[frames];
         reader.Read(chunk);
@@ -28,8 +28,8 @@ public class MusicReaderTests
     [Fact]
     public void Start_fades_in_over_15_ms_without_a_jump()
     {
-        var out_ = Read(new MusicReader(Steady(0.5f, Rate), loop: true), 2000);
-        int fade = (int)(MusicReader.FadeInSeconds * Rate);
+        var out_ = Read(new ClipReader(Steady(0.5f, Rate), loop: true, fadeIn: true), 2000);
+        int fade = (int)(ClipReader.FadeInSeconds * Rate);
         Assert.Equal(0, out_[0]);
         Assert.InRange(out_[fade / 2], 16383 / 2 - 200, 16383 / 2 + 200);
         Assert.Equal(Pcm16.Convert(0.5f), out_[fade + 1]);
@@ -38,12 +38,37 @@ public class MusicReaderTests
     }
 
     [Fact]
+    public void An_effect_starts_on_its_first_sample()
+    {
+        var out_ = Read(new ClipReader(Steady(0.5f, Rate), loop: false, fadeIn: false), 100);
+        Assert.All(out_, s => Assert.Equal(Pcm16.Convert(0.5f), s));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_restart_plays_from_the_start_again_after_an_end_or_a_fade_out(bool fadedOut)
+    {
+        // Frame i holds i / 1000; played once to the end, or stopped with a fade part-way, then started again.
+        var clip = ClipHeldAs(Held.Floats, Enumerable.Range(0, 1000).Select(i => i / 1000f).ToArray(), 0);
+        var reader = new ClipReader(clip, loop: false, fadeIn: false);
+        if (fadedOut) { Read(reader, 100); reader.BeginFadeOut(); Read(reader, 5000); }
+        else Read(reader, 1500);
+        Assert.True(reader.Ended);
+        reader.Restart(loop: true);
+        var again = Read(reader, 1200);
+        Assert.False(reader.Ended);
+        Assert.Equal(Pcm16.Convert(0.5f), again[500]);
+        Assert.Equal(Pcm16.Convert(0.199f), again[1199]);
+    }
+
+    [Fact]
     public void Stop_fades_out_over_80_ms_then_reads_silence()
     {
-        var reader = new MusicReader(Steady(0.5f, Rate), loop: true);
+        var reader = new ClipReader(Steady(0.5f, Rate), loop: true, fadeIn: true);
         Read(reader, 2000);
         reader.BeginFadeOut();
-        int fade = (int)(MusicReader.FadeOutSeconds * Rate);
+        int fade = (int)(ClipReader.FadeOutSeconds * Rate);
         var out_ = Read(reader, fade + 500);
         Assert.Equal(Pcm16.Convert(0.5f), out_[0]);
         Assert.True(MaxStep(out_) < 100, $"largest step {MaxStep(out_)}");
@@ -74,7 +99,7 @@ public class MusicReaderTests
         // Frame i holds i / 1000: an intro of 300 frames, then a loop of 700.
         var samples = Enumerable.Range(0, 1000).Select(i => i / 1000f).ToArray();
         var clip = ClipHeldAs(held, samples, 300);
-        var reader = new MusicReader(clip, loop: true);
+        var reader = new ClipReader(clip, loop: true, fadeIn: true);
         Read(reader, 1000);
         var next = Read(reader, 800);
         Assert.Equal(Pcm16.Convert(0.3f), next[0]);
@@ -86,7 +111,7 @@ public class MusicReaderTests
     [Fact]
     public void A_clip_played_once_ends_with_silence()
     {
-        var reader = new MusicReader(Steady(0.25f, 1000), loop: false);
+        var reader = new ClipReader(Steady(0.25f, 1000), loop: false, fadeIn: true);
         var out_ = Read(reader, 1500);
         Assert.Equal(Pcm16.Convert(0.25f), out_[999]);
         Assert.All(out_[1000..], s => Assert.Equal(0, s));
@@ -102,7 +127,7 @@ public class MusicReaderTests
         var samples = Enumerable.Range(0, 2 * 3000).Select(i => MathF.Sin(i * 0.013f) * 0.8f).ToArray();
         short[] Play(int framesPerRead)
         {
-            var reader = new MusicReader(ClipHeldAs(held, samples, 1234, channels: 2), loop: true);
+            var reader = new ClipReader(ClipHeldAs(held, samples, 1234, channels: 2), loop: true, fadeIn: true);
             var all = new List<short>();
             var chunk = new short[2 * framesPerRead];
             for (int read = 0; read < 12000; read += framesPerRead)

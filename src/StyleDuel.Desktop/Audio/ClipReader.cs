@@ -3,27 +3,38 @@ using StyleDuel.Engine.Audio;
 namespace StyleDuel.Desktop.Audio;
 
 /// <summary>
-/// Reads a music clip into 16-bit frames for a stream. A looping read returns to the clip's loop start at the
-/// end (so an intro plays once). The first <see cref="FadeInSeconds"/> fade in and a stop fades out over
-/// <see cref="FadeOutSeconds"/>, both as half cosines, so the music never starts or stops with a jump.
+/// Reads a clip into 16-bit frames for a stream. A looping read returns to the clip's loop start at the end (so
+/// a music intro plays once). Music fades in over the first <see cref="FadeInSeconds"/>, and a fade-out lasts
+/// <see cref="FadeOutSeconds"/>, both as half cosines, so music never starts or stops with a jump; an effect
+/// starts on its first sample, since its attack is part of the sound.
 /// </summary>
-internal sealed class MusicReader
+internal sealed class ClipReader
 {
     public const float FadeInSeconds = 0.015f, FadeOutSeconds = 0.08f;
 
     private readonly AudioClip _clip;
-    private readonly bool _loop;
+    private bool _loop;
     private readonly int _fadeIn, _fadeOut;
     private long _read;
     private int _position;
     private int _fadeOutAt = -1;
 
-    public MusicReader(AudioClip clip, bool loop)
+    public ClipReader(AudioClip clip, bool loop, bool fadeIn)
     {
         _clip = clip;
         _loop = loop;
-        _fadeIn = Math.Max(1, (int)MathF.Round(FadeInSeconds * clip.frequency));
+        _fadeIn = fadeIn ? Math.Max(1, (int)MathF.Round(FadeInSeconds * clip.frequency)) : 0;
         _fadeOut = Math.Max(1, (int)MathF.Round(FadeOutSeconds * clip.frequency));
+    }
+
+    /// <summary>Reads from the clip's first frame again, as a new play (fade-in included).</summary>
+    public void Restart(bool loop)
+    {
+        _loop = loop;
+        _read = 0;
+        _position = 0;
+        _fadeOutAt = -1;
+        Ended = false;
     }
 
     /// <summary>True once everything to be heard has been read: the end of a one-shot clip, or the fade-out.</summary>
