@@ -101,6 +101,20 @@ public class RenderingMathsTests
     public void ShelfHeightsComeInClasses(int height, int shelf) => Assert.Equal(shelf, ShelfAllocator.ShelfHeight(height));
 
     // Pictures of 10×8 pixels: '#' opaque, '+' half transparent, '.' empty.
+    // Filled share per page (negative: no page there); the pages to drain after a scene change.
+    [Theory]
+    [InlineData(new[] { 0.31, 0.02, 0.15, 0.04, -1, -1, -1, -1 }, new[] { 1, 3, 2 })] // stragglers fold into the fullest page
+    [InlineData(new[] { 0.17, 0.18, 0.48, 0.04, -1, -1, -1, -1 }, new[] { 3, 0 })]     // the third would overfill the two left
+    [InlineData(new[] { 0.10, -1, -1, -1, -1, -1, -1, -1 }, new int[0])]               // a single page always stays
+    [InlineData(new[] { 0.02, 0.03, -1, -1, -1, -1, -1, -1 }, new[] { 0 })]           // even when both are nearly empty
+    [InlineData(new[] { 0.60, 0.30, 0.26, -1, -1, -1, -1, -1 }, new int[0])]          // none is sparse enough to be worth it
+    [InlineData(new[] { 0.70, 0.70, 0.20, -1, -1, -1, -1, -1 }, new int[0])]          // no room for what it holds
+    public void AtlasDrainsOnlySparsePagesWhoseContentFitsElsewhere(double[] fill, int[] drained)
+    {
+        int mask = AtlasPages.DrainMask(fill);
+        Assert.Equal(drained.Aggregate(0, (m, p) => m | 1 << p), mask);
+    }
+
     [Theory]
     [InlineData(new[] { "##########", "##########", "##########", "##########", "##########", "##########", "##########", "##########" }, true, 0, 0, 10, 8)]
     [InlineData(new[] { "..........", "..........", "....#.....", "..........", "..........", "..........", "..........", ".........." }, false, 2, 0, 7, 5)]

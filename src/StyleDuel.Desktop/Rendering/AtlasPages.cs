@@ -8,7 +8,9 @@ namespace StyleDuel.Desktop.Rendering;
 /// binds one or two textures instead of one per picture (each change of texture costs the graphics library a
 /// draw call). Every region gets a one-pixel border that repeats its edge pixels, so bilinear sampling at the
 /// region's edge behaves as for a texture of its own (clamped) and never reads a neighbour. Every page holds a
-/// small white block for plain rectangles. A page whose regions are all given back is freed. Main thread only.
+/// small white block for plain rectangles. A page whose regions are all given back is freed; a page left nearly
+/// empty by a scene change can be drained (<see cref="BeginDraining"/>), so the few pictures it still holds move
+/// to fuller pages instead of keeping a whole page alive. Main thread only.
 /// </summary>
 public sealed unsafe class AtlasPages : IDisposable
 {
@@ -36,6 +38,14 @@ public sealed unsafe class AtlasPages : IDisposable
 
     private readonly Page?[] _pages = new Page?[MaxPages];
     private byte[] _scratch = new byte[64 * 64 * 4];
+    /// <summary>Pages being drained (bit per page): nothing new is put there.</summary>
+    private int _draining;
+
+    /// <summary>Share of a page a drained page may hold at most: more would be more copying than it saves.</summary>
+    public const double DrainBelow = 0.25;
+    /// <summary>How full the pages that stay may become with what is moved onto them: the shelves leave gaps, so a
+    /// page is never filled to the last pixel.</summary>
+    public const double KeptFillLimit = 0.75;
 
     /// <summary>Pages in use now.</summary>
     public int PageCount { get; private set; }
@@ -80,11 +90,60 @@ public sealed unsafe class AtlasPages : IDisposable
         // keep those pages alive after the art on them has been freed.
         if (glyph && TryPlace(TextPage, open: true, w, h, width, height, rgba, stride, out region)) return true;
         // Then the art's pages (text too, once its own page is full); first pass: fill the pages there are before
-        // opening another.
+        // opening another. Pages being drained take nothing new.
         for (int pass = 0; pass < 2; pass++)
             for (int i = 0; i < MaxPages; i++)
-                if (i != TextPage && TryPlace(i, open: pass == 1, w, h, width, height, rgba, stride, out region)) return true;
+                if (i != TextPage && !IsDraining(i) && TryPlace(i, open: pass == 1, w, h, width, height, rgba, stride, out region)) return true;
         return false;
+    }
+
+    /// <summary>Moves a picture off a page being drained: the same pixels, put on a page that stays (never a new
+    /// one). False when none has room; the picture then stays where it is.</summary>
+    public bool TryMove(int width, int height, byte* rgba, int stride, out AtlasRegion region)
+    {
+        region = default;
+        int w = width + 2 * Border, h = height + 2 * Border;
+        if (width <= 0 || height <= 0 || w > PageSize || h > PageSize) return false;
+        for (int i = 0; i < MaxPages; i++)
+            if (i != TextPage && !IsDraining(i) && TryPlace(i, open: false, w, h, width, height, rgba, stride, out region)) return true;
+        return false;
+    }
+
+    public bool IsDraining(int page) => (_draining & (1 << page)) != 0;
+
+    /// <summary>Marks the art pages worth draining now (<see cref="DrainMask"/>) and returns them as bits.</summary>
+    public int BeginDraining()
+    {
+        Span<double> fill = stackalloc double[MaxPages];
+        for (int i = 0; i < MaxPages; i++)
+            fill[i] = i == TextPage || _pages[i] is not { } p ? -1 : p.shelves.UsedArea / (double)(p.shelves.Width * p.shelves.Height);
+        return _draining = DrainMask(fill);
+    }
+
+    /// <summary>Lets every page take pictures again (the drain is over, whatever it moved).</summary>
+    public void EndDraining() => _draining = 0;
+
+    /// <summary>
+    /// Which pages to empty, given each page's filled share (negative for no page): the emptiest first, each under
+    /// <see cref="DrainBelow"/>, as long as what they hold fits on the pages that stay within
+    /// <see cref="KeptFillLimit"/>. The fullest page always stays. Bit i set: drain page i.
+    /// </summary>
+    public static int DrainMask(ReadOnlySpan<double> fill)
+    {
+        var pages = new List<(int page, double fill)>(fill.Length);
+        double total = 0;
+        for (int i = 0; i < fill.Length; i++)
+            if (fill[i] >= 0) { pages.Add((i, fill[i])); total += fill[i]; }
+        pages.Sort((a, b) => a.fill.CompareTo(b.fill));
+        int mask = 0, staying = pages.Count;
+        // Whatever is drained lands on the pages that stay, so they end up holding the same total between them.
+        foreach (var (page, share) in pages)
+        {
+            if (staying == 1 || share >= DrainBelow || total > KeptFillLimit * (staying - 1)) break;
+            mask |= 1 << page;
+            staying--;
+        }
+        return mask;
     }
 
     private bool TryPlace(int i, bool open, int w, int h, int width, int height, byte* rgba, int stride, out AtlasRegion region)
@@ -111,6 +170,7 @@ public sealed unsafe class AtlasPages : IDisposable
         if (--p.regions > 0) return;
         Raylib.UnloadTexture(p.texture);
         _pages[region.Page] = null;
+        _draining &= ~(1 << region.Page);
         PageCount--;
     }
 
@@ -157,6 +217,8 @@ public sealed unsafe class AtlasPages : IDisposable
             Raylib.UpdateTextureRec(page, new Rectangle(x, y, w, h), dst);
         }
     }
+
+    public string Occupancy() => string.Join(",", _pages.Select((p, i) => p == null ? "-" : $"{i}:{p.regions}r/{100.0 * p.shelves.UsedArea / (p.shelves.Width * p.shelves.Height):0}%"));
 
     public void Dispose()
     {

@@ -28,6 +28,7 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     private int _frame;
     private readonly List<string> _evict = new();
     private readonly AtlasPages _atlas;
+    private int _moves;
 
     public SpriteCache(Action<string> log, AtlasPages atlas, int workers = 0)
     {
@@ -68,7 +69,8 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
 
     /// <summary>
     /// Frees the textures of sprites not drawn since <paramref name="frame"/> (hosts call this a little while
-    /// after a scene change, so textures of scenes left behind do not pile up). Returns how many were freed.
+    /// after a scene change, so textures of scenes left behind do not pile up), then moves the pictures left on
+    /// nearly empty atlas pages to fuller ones, so those pages can go too. Returns how many were freed.
     /// </summary>
     public int EvictUnusedSince(int frame)
     {
@@ -80,7 +82,44 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
             Release(_entries[key]);
             _entries.Remove(key);
         }
+        DrainSparsePages();
         return _evict.Count;
+    }
+
+    /// <summary>Rasterises the pictures on the pages worth draining again (the same pixels: rasterising is
+    /// deterministic); each is moved when it arrives, and drawn from where it was until then.</summary>
+    private void DrainSparsePages()
+    {
+        if (_moves > 0) return;
+        int mask = _atlas.BeginDraining();
+        if (mask == 0) return;
+        foreach (var e in _entries.Values)
+        {
+            if (!e.hasTexture || !e.inAtlas || e.moving || (mask & (1 << e.region.Page)) == 0) continue;
+            e.moving = true;
+            _moves++;
+            Interlocked.Increment(ref _pending);
+            Requests++;
+            _jobs.Add(new SpriteRasterJob(e, e.bucket, move: true));
+        }
+        if (_moves == 0) _atlas.EndDraining();
+    }
+
+    /// <summary>Puts a picture rasterised again on a page that stays, when it is still the one drawn.</summary>
+    private void FinishMove(SpriteRasterJob job, SKBitmap? bmp)
+    {
+        var e = job.target;
+        e.moving = false;
+        if (bmp != null && job.error == null && e.hasTexture && e.inAtlas && e.bucket == job.bucket && _atlas.IsDraining(e.region.Page)
+            && bmp.Width == e.region.Width && bmp.Height == e.region.Height
+            && _atlas.TryMove(bmp.Width, bmp.Height, (byte*)bmp.GetPixels(), bmp.RowBytes, out var region))
+        {
+            _atlas.Remove(e.region);
+            e.region = region;
+            e.texture = _atlas.Texture(region.Page);
+            e.source = new Rectangle(region.X, region.Y, region.Width, region.Height);
+        }
+        if (--_moves == 0) _atlas.EndDraining();
     }
 
     /// <summary>
@@ -137,6 +176,7 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
         Interlocked.Decrement(ref _pending);
         var e = job.target;
         using var bmp = job.bitmap;
+        if (job.move) { FinishMove(job, bmp); return; }
         if (job.error != null)
         {
             e.failed = true;
