@@ -4,29 +4,36 @@ using StyleDuel.Engine.Audio;
 namespace StyleDuel.Desktop.Audio;
 
 /// <summary>
-/// Plays the engine's audio through raylib: every clip as a stream fed every frame in <see cref="Update"/>
-/// (an effect with several voices so it overlaps itself); stopped music fades out before its stream is released,
-/// a looping effect goes round without a gap. An effect's voices are kept until <see cref="Dispose"/>. Music whose
-/// clip is still being made waits, silent, and starts in the first update after it is ready, so no frame waits for it.
+/// Plays the engine's audio through raylib. Every call into the device may wait for its mixer, which holds one
+/// lock while it mixes (for tens of milliseconds at worst, on a device that takes samples as fast as they come),
+/// so the game's thread never calls it: requests are queued and a feeder thread of its own carries them out and
+/// keeps the streams filled (<see cref="AudioVoices"/>), every few milliseconds whatever the frame rate.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly record struct Voice(EffectSounds? effect, int slot, ClipStream? music);
-    private sealed record WaitingMusic(AudioClip clip, bool loop, float pitch) { public float volume; }
+    /// <summary>Longest the feeder sleeps between refills: far under a stream buffer's 93 ms.</summary>
+    private const int FeedIntervalMs = 5;
 
-    private readonly Dictionary<AudioClip, EffectSounds> _effects = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<int, Voice> _voices = new(64);
-    private readonly List<int> _ended = new(16);
-    private readonly Dictionary<int, WaitingMusic> _waiting = new(2);
-    private readonly List<int> _started = new(2);
-    /// <summary>Stopped music still fading out; disposed once the fade has played.</summary>
-    private readonly List<ClipStream> _fading = new(2);
-    private readonly Action<string> _log;
+    private enum Kind { Play, Volume, Stop, Suspend }
+    /// <summary>A request for the feeder; <paramref name="flag"/> is a play's looping, or whether a suspension holds.</summary>
+    private readonly record struct Request(Kind kind, int voice, AudioClip? clip, float volume, float pitch, bool flag);
+
+    private readonly AudioVoices _voices;
+    private readonly Thread _feeder;
+    private readonly Lock _gate = new();
+    private readonly AutoResetEvent _wake = new(false);
+    // Filled by the game's thread, swapped with the feeder's under the gate: no allocation once both have grown.
+    private List<Request> _queued = new(64), _taken = new(64);
+    private volatile bool _stopping;
     private int _next;
-    private bool _failed;
     private bool _suspended;
 
-    private RaylibAudioBackend(Action<string> log) { _log = log; }
+    private RaylibAudioBackend(Action<string> log)
+    {
+        _voices = new AudioVoices(log);
+        _feeder = new Thread(Feed) { IsBackground = true, Name = "audio-feeder", Priority = ThreadPriority.AboveNormal };
+        _feeder.Start();
+    }
 
     /// <summary>Opens the default audio device; null (after one log line) when there is none.</summary>
     public static RaylibAudioBackend? TryOpen(Action<string> log)
@@ -46,64 +53,15 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
-        if (_failed) return -1;
-        try
-        {
-            int id = _next++;
-            if (clip.isMusic)
-            {
-                if (clip.isReady) StartMusic(id, clip, loop, volume, pitch);
-                else _waiting[id] = new WaitingMusic(clip, loop, pitch) { volume = volume };
-                return id;
-            }
-            if (!_effects.TryGetValue(clip, out var fx))
-            {
-                fx = new EffectSounds(clip);
-                _effects.Add(clip, fx);
-            }
-            int slot = fx.Play(id, volume, pitch, loop);
-            if (_suspended) fx[slot].SetPaused(true);
-            _voices[id] = new Voice(fx, slot, null);
-            return id;
-        }
-        catch (Exception e)
-        {
-            Fail(e);
-            return -1;
-        }
+        if (_voices.Failed) return -1;
+        int id = _next++;
+        Queue(new Request(Kind.Play, id, clip, volume, pitch, loop));
+        return id;
     }
 
-    private void StartMusic(int id, AudioClip clip, bool loop, float volume, float pitch)
-    {
-        var music = new ClipStream(clip, loop, volume, pitch, fadeIn: true);
-        // Started while the window is away: it waits for the window's return like the rest.
-        if (_suspended) music.SetPaused(true);
-        _voices[id] = new Voice(null, 0, music);
-    }
+    public void SetVolume(int voice, float volume) => Queue(new Request(Kind.Volume, voice, null, volume, 0, false));
 
-    public void SetVolume(int voice, float volume)
-    {
-        if (_waiting.TryGetValue(voice, out var w)) { w.volume = volume; return; }
-        if (!_voices.TryGetValue(voice, out var v)) return;
-        if (v.music != null) v.music.SetVolume(volume);
-        else if (v.effect!.Owns(v.slot, voice)) v.effect[v.slot].SetVolume(volume);
-    }
-
-    public void Stop(int voice)
-    {
-        if (_waiting.Remove(voice)) return;
-        if (!_voices.Remove(voice, out var v)) return;
-        if (v.music != null)
-        {
-            if (v.music.Finished) v.music.Dispose();
-            else { v.music.FadeOut(); _fading.Add(v.music); }
-        }
-        else if (v.effect!.Owns(v.slot, voice))
-        {
-            v.effect[v.slot].Stop();
-            v.effect.Release(v.slot, voice);
-        }
-    }
+    public void Stop(int voice) => Queue(new Request(Kind.Stop, voice, null, 0, 0, false));
 
     /// <summary>True while the window is minimised: music streams and sounds are held and resume where they were.</summary>
     public bool suspended => _suspended;
@@ -111,67 +69,49 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>Holds every playing voice (the window went away) or lets them all go on (it came back).</summary>
     public void SetSuspended(bool suspended)
     {
-        if (suspended == _suspended || _failed) return;
+        if (suspended == _suspended) return;
         _suspended = suspended;
-        foreach (var (id, v) in _voices)
-        {
-            if (v.music != null) { v.music.SetPaused(suspended); continue; }
-            if (v.effect!.Owns(v.slot, id)) v.effect[v.slot].SetPaused(suspended);
-        }
-        // Music fading out after a stop is held too: unfed while suspended, it would otherwise run dry mid-fade.
-        foreach (var m in _fading) m.SetPaused(suspended);
+        Queue(new Request(Kind.Suspend, 0, null, 0, 0, suspended));
     }
 
-    /// <summary>Per frame: keeps every stream's buffers filled and forgets voices that ended.
-    /// Nothing moves while suspended (a held sound is not "ended").</summary>
-    public void Update()
+    /// <summary>Nothing to do per frame: the feeder keeps the streams filled on its own.</summary>
+    public void Update() { }
+
+    private void Queue(in Request request)
     {
-        if (_suspended) return;
-        StartReadyMusic();
-        _ended.Clear();
-        foreach (var (id, v) in _voices)
-        {
-            var stream = v.music ?? (v.effect!.Owns(v.slot, id) ? v.effect[v.slot] : null);
-            stream?.Feed();
-            if (stream == null || stream.Finished) _ended.Add(id);
-        }
-        foreach (int id in _ended) Stop(id);
-        for (int i = _fading.Count - 1; i >= 0; i--)
-        {
-            _fading[i].Feed();
-            if (_fading[i].Finished) { _fading[i].Dispose(); _fading.RemoveAt(i); }
-        }
+        lock (_gate) _queued.Add(request);
+        _wake.Set();
     }
 
-    private void StartReadyMusic()
+    private void Feed()
     {
-        if (_waiting.Count == 0) return;
-        _started.Clear();
-        foreach (var (id, w) in _waiting) if (w.clip.isReady) _started.Add(id);
-        foreach (int id in _started)
+        while (!_stopping)
         {
-            _waiting.Remove(id, out var w);
-            try { StartMusic(id, w!.clip, w.loop, w.volume, w.pitch); }
-            catch (Exception e) { Fail(e); }
+            lock (_gate) (_queued, _taken) = (_taken, _queued);
+            foreach (var r in _taken)
+            {
+                switch (r.kind)
+                {
+                    case Kind.Play: _voices.Play(r.voice, r.clip!, r.volume, r.pitch, r.flag); break;
+                    case Kind.Volume: _voices.SetVolume(r.voice, r.volume); break;
+                    case Kind.Stop: _voices.Stop(r.voice); break;
+                    case Kind.Suspend: _voices.SetSuspended(r.flag); break;
+                }
+            }
+            _taken.Clear();
+            try { _voices.Update(); }
+            catch (Exception e) { _voices.Fail(e); }
+            _wake.WaitOne(FeedIntervalMs);
         }
-    }
-
-    // A broken device must not break the game: go silent.
-    private void Fail(Exception e)
-    {
-        _failed = true;
-        _log($"audio playback failed ({e.GetType().Name}: {e.Message}): running without sound");
     }
 
     public void Dispose()
     {
-        _waiting.Clear();
-        foreach (var v in _voices.Values) v.music?.Dispose();
-        _voices.Clear();
-        foreach (var m in _fading) m.Dispose();
-        _fading.Clear();
-        foreach (var fx in _effects.Values) fx.Dispose();
-        _effects.Clear();
+        _stopping = true;
+        _wake.Set();
+        _feeder.Join();
+        _voices.Dispose();
+        _wake.Dispose();
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
     }
 }
