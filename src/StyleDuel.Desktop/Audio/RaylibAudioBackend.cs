@@ -88,19 +88,23 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         while (!_stopping)
         {
             lock (_gate) (_queued, _taken) = (_taken, _queued);
-            foreach (var r in _taken)
+            // Whatever goes wrong on the device silences the game; it never ends the process from this thread.
+            try
             {
-                switch (r.kind)
+                foreach (var r in _taken)
                 {
-                    case Kind.Play: _voices.Play(r.voice, r.clip!, r.volume, r.pitch, r.flag); break;
-                    case Kind.Volume: _voices.SetVolume(r.voice, r.volume); break;
-                    case Kind.Stop: _voices.Stop(r.voice); break;
-                    case Kind.Suspend: _voices.SetSuspended(r.flag); break;
+                    switch (r.kind)
+                    {
+                        case Kind.Play: _voices.Play(r.voice, r.clip!, r.volume, r.pitch, r.flag); break;
+                        case Kind.Volume: _voices.SetVolume(r.voice, r.volume); break;
+                        case Kind.Stop: _voices.Stop(r.voice); break;
+                        case Kind.Suspend: _voices.SetSuspended(r.flag); break;
+                    }
                 }
+                _voices.Update();
             }
-            _taken.Clear();
-            try { _voices.Update(); }
             catch (Exception e) { _voices.Fail(e); }
+            _taken.Clear();
             _wake.WaitOne(FeedIntervalMs);
         }
     }
