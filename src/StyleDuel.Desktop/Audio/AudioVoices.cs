@@ -101,7 +101,7 @@ internal sealed class AudioVoices(Action<string> log) : IDisposable
         foreach (var m in _fading) m.SetPaused(suspended);
     }
 
-    /// <summary>Per frame: keeps every stream's buffers filled and forgets voices that ended.
+    /// <summary>Each round of the feeder: keeps every stream's buffers filled and forgets voices that ended.
     /// Nothing moves while suspended (a held sound is not "ended").</summary>
     public void Update()
     {
