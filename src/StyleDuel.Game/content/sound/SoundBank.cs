@@ -61,7 +61,7 @@ public static class SoundBank
     }
 
     private static Entry Fx(string name, SoundKind kind, Func<float[]> raw) =>
-        new(kind, () => new AudioClip(name, Mastering.Effect(raw(), kind)));
+        new(kind, () => new AudioClip(name, Pcm16.From(Mastering.Effect(raw(), kind))));
 
     /// <summary>Every clip name, effects first, then the two music loops.</summary>
     public static IReadOnlyCollection<string> Names => _entries.Keys;
@@ -93,7 +93,7 @@ public static class SoundBank
 
     /// <summary>The countdown synthesised afresh.</summary>
     public static AudioClip BuildCountdown(int seconds) =>
-        new(CountdownName, Mastering.Effect(Sound.Countdown.Build(seconds), SoundKind.Tap));
+        new(CountdownName, Pcm16.From(Mastering.Effect(Sound.Countdown.Build(seconds), SoundKind.Tap)));
 
     /// <summary>True for a clip made by <see cref="Countdown"/>.</summary>
     public static bool IsCountdown(AudioClip? clip) =>
