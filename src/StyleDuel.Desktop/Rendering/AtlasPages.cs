@@ -218,8 +218,6 @@ public sealed unsafe class AtlasPages : IDisposable
         }
     }
 
-    public string Occupancy() => string.Join(",", _pages.Select((p, i) => p == null ? "-" : $"{i}:{p.regions}r/{100.0 * p.shelves.UsedArea / (p.shelves.Width * p.shelves.Height):0}%"));
-
     public void Dispose()
     {
         for (int i = 0; i < MaxPages; i++)
