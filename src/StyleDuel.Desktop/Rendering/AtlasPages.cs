@@ -80,7 +80,15 @@ public sealed unsafe class AtlasPages : IDisposable
     /// Copies premultiplied RGBA pixels (<paramref name="stride"/> bytes a row) into a page, with their border.
     /// False when no page has room; glyphs (<paramref name="glyph"/>) take the page kept for text first.
     /// </summary>
-    public bool TryAdd(int width, int height, byte* rgba, int stride, bool glyph, out AtlasRegion region)
+    public bool TryAdd(int width, int height, byte* rgba, int stride, bool glyph, out AtlasRegion region) =>
+        TryPut(width, height, rgba, stride, glyph, mayOpen: true, out region);
+
+    /// <summary>Moves a picture off a page being drained: the same pixels, put on a page that stays (never a new
+    /// one). False when none has room; the picture then stays where it is.</summary>
+    public bool TryMove(int width, int height, byte* rgba, int stride, out AtlasRegion region) =>
+        TryPut(width, height, rgba, stride, glyph: false, mayOpen: false, out region);
+
+    private bool TryPut(int width, int height, byte* rgba, int stride, bool glyph, bool mayOpen, out AtlasRegion region)
     {
         region = default;
         if (width <= 0 || height <= 0) return false;
@@ -91,21 +99,9 @@ public sealed unsafe class AtlasPages : IDisposable
         if (glyph && TryPlace(TextPage, open: true, w, h, width, height, rgba, stride, out region)) return true;
         // Then the art's pages (text too, once its own page is full); first pass: fill the pages there are before
         // opening another. Pages being drained take nothing new.
-        for (int pass = 0; pass < 2; pass++)
+        for (int pass = 0; pass < (mayOpen ? 2 : 1); pass++)
             for (int i = 0; i < MaxPages; i++)
                 if (i != TextPage && !IsDraining(i) && TryPlace(i, open: pass == 1, w, h, width, height, rgba, stride, out region)) return true;
-        return false;
-    }
-
-    /// <summary>Moves a picture off a page being drained: the same pixels, put on a page that stays (never a new
-    /// one). False when none has room; the picture then stays where it is.</summary>
-    public bool TryMove(int width, int height, byte* rgba, int stride, out AtlasRegion region)
-    {
-        region = default;
-        int w = width + 2 * Border, h = height + 2 * Border;
-        if (width <= 0 || height <= 0 || w > PageSize || h > PageSize) return false;
-        for (int i = 0; i < MaxPages; i++)
-            if (i != TextPage && !IsDraining(i) && TryPlace(i, open: false, w, h, width, height, rgba, stride, out region)) return true;
         return false;
     }
 
