@@ -7,7 +7,8 @@ namespace StyleDuel.Desktop.Audio;
 /// voices so it overlaps itself); stopped music fades out before its stream is released, a looping effect goes
 /// round without a gap. An effect's voices are kept until <see cref="Dispose"/>. Music whose clip is still being
 /// made waits, silent, and starts in the first update after it is ready. Used by one thread only
-/// (<see cref="RaylibAudioBackend"/>'s feeder): every call may wait for the device's mixer.
+/// (<see cref="RaylibAudioBackend"/>'s feeder): every call may wait for the device's mixer, and what a call throws
+/// is the feeder's to catch (<see cref="Fail"/>).
 /// </summary>
 internal sealed class AudioVoices(Action<string> log) : IDisposable
 {
@@ -32,27 +33,20 @@ internal sealed class AudioVoices(Action<string> log) : IDisposable
     public void Play(int id, AudioClip clip, float volume, float pitch, bool loop)
     {
         if (Failed) return;
-        try
+        if (clip.isMusic)
         {
-            if (clip.isMusic)
-            {
-                if (clip.isReady) StartMusic(id, clip, loop, volume, pitch);
-                else _waiting[id] = new WaitingMusic(clip, loop, pitch) { volume = volume };
-                return;
-            }
-            if (!_effects.TryGetValue(clip, out var fx))
-            {
-                fx = new EffectSounds(clip);
-                _effects.Add(clip, fx);
-            }
-            int slot = fx.Play(id, volume, pitch, loop);
-            if (_suspended) fx[slot].SetPaused(true);
-            _voices[id] = new Voice(fx, slot, null);
+            if (clip.isReady) StartMusic(id, clip, loop, volume, pitch);
+            else _waiting[id] = new WaitingMusic(clip, loop, pitch) { volume = volume };
+            return;
         }
-        catch (Exception e)
+        if (!_effects.TryGetValue(clip, out var fx))
         {
-            Fail(e);
+            fx = new EffectSounds(clip);
+            _effects.Add(clip, fx);
         }
+        int slot = fx.Play(id, volume, pitch, loop);
+        if (_suspended) fx[slot].SetPaused(true);
+        _voices[id] = new Voice(fx, slot, null);
     }
 
     private void StartMusic(int id, AudioClip clip, bool loop, float volume, float pitch)
@@ -130,8 +124,7 @@ internal sealed class AudioVoices(Action<string> log) : IDisposable
         foreach (int id in _started)
         {
             _waiting.Remove(id, out var w);
-            try { StartMusic(id, w!.clip, w.loop, w.volume, w.pitch); }
-            catch (Exception e) { Fail(e); }
+            StartMusic(id, w!.clip, w.loop, w.volume, w.pitch);
         }
     }
 

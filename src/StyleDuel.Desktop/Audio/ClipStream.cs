@@ -4,7 +4,7 @@ using StyleDuel.Engine.Audio;
 namespace StyleDuel.Desktop.Audio;
 
 /// <summary>
-/// A clip played through an audio stream fed each frame by a <see cref="ClipReader"/>, in the clip's own 16-bit
+/// A clip played through an audio stream kept filled by a <see cref="ClipReader"/>, in the clip's own 16-bit
 /// format: a sound loaded whole would be widened to the device's 32-bit stereo, four times the clip's memory.
 /// Music fades in at the start and out on <see cref="FadeOut"/>; an effect voice is started again with
 /// <see cref="Restart"/>. It reports <see cref="Finished"/> once the last audible samples have been queued and played.
