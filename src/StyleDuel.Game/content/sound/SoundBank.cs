@@ -60,8 +60,10 @@ public static class SoundBank
         return store.Load(name) ?? made;
     }
 
-    private static Entry Fx(string name, SoundKind kind, Func<float[]> raw) =>
-        new(kind, () => new AudioClip(name, Pcm16.From(Mastering.Effect(raw(), kind))));
+    private static Entry Fx(string name, SoundKind kind, Func<float[]> raw) => new(kind, () => EffectClip(name, raw(), kind));
+
+    /// <summary>A mastered effect, held as 16-bit: what the device plays, at half the memory of floats.</summary>
+    private static AudioClip EffectClip(string name, float[] raw, SoundKind kind) => new(name, Pcm16.From(Mastering.Effect(raw, kind)));
 
     /// <summary>Every clip name, effects first, then the two music loops.</summary>
     public static IReadOnlyCollection<string> Names => _entries.Keys;
@@ -92,8 +94,7 @@ public static class SoundBank
         _countdowns.GetOrAdd(Math.Clamp(seconds, 0, Sound.Countdown.MaxSeconds), s => new Lazy<AudioClip>(() => BuildCountdown(s))).Value;
 
     /// <summary>The countdown synthesised afresh.</summary>
-    public static AudioClip BuildCountdown(int seconds) =>
-        new(CountdownName, Pcm16.From(Mastering.Effect(Sound.Countdown.Build(seconds), SoundKind.Tap)));
+    public static AudioClip BuildCountdown(int seconds) => EffectClip(CountdownName, Sound.Countdown.Build(seconds), SoundKind.Tap);
 
     /// <summary>True for a clip made by <see cref="Countdown"/>.</summary>
     public static bool IsCountdown(AudioClip? clip) =>
