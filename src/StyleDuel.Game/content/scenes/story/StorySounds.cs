@@ -29,9 +29,10 @@ internal static class StorySounds
         }
     }
 
-    // Each clip is built once, by whichever thread asks first; another asking meanwhile waits for that one.
+    // Each clip is built once, by whichever thread asks first; another asking meanwhile waits for that one. Held as
+    // 16-bit, like the shared bank's effects: what the device plays, at half the memory of floats.
     private static AudioClip Get(string name, Func<float[]> make) =>
-        Clips.GetOrAdd(name, n => new Lazy<AudioClip>(() => new AudioClip(n, make()))).Value;
+        Clips.GetOrAdd(name, n => new Lazy<AudioClip>(() => new AudioClip(n, Pcm16.From(make())))).Value;
 
     /// <summary>Starts building every clip on worker threads (once per process), so the scenes asking for them
     /// find them ready; building is deterministic, so the samples are the same.</summary>
