@@ -98,6 +98,7 @@ public sealed class PictureCapture : IDisposable
             Raylib.BeginTextureMode(target.Texture);
             renderer.DrawRange(_list, _next, end, _sprites, clear: !_started);
             Raylib.EndTextureMode();
+            DriverScenes.FinishTargetDrawing();
             _started = true;
             _next = end;
             _sprites.Release(_next);
