@@ -48,6 +48,9 @@ public sealed partial class DrawListRenderer : IDisposable
         _glyphs.BeginFrame(frame);
     }
 
+    /// <summary>Gives back the sprites not drawn since <paramref name="frame"/>, leaving the atlas pages as they are.</summary>
+    public void ReleaseSpritesUnusedSince(int frame) => _sprites.EvictUnusedSince(frame, drain: false);
+
     /// <summary>Gives back the sprites and glyphs not drawn since <paramref name="frame"/>.</summary>
     public void EvictUnusedSince(int frame)
     {

@@ -69,10 +69,11 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
 
     /// <summary>
     /// Frees the textures of sprites not drawn since <paramref name="frame"/> (hosts call this a little while
-    /// after a scene change, so textures of scenes left behind do not pile up), then moves the pictures left on
-    /// nearly empty atlas pages to fuller ones, so those pages can go too. Returns how many were freed.
+    /// after a scene change, so textures of scenes left behind do not pile up), then, with <paramref name="drain"/>,
+    /// moves the pictures left on nearly empty atlas pages to fuller ones, so those pages can go too. Returns how
+    /// many were freed.
     /// </summary>
-    public int EvictUnusedSince(int frame)
+    public int EvictUnusedSince(int frame, bool drain = true)
     {
         _evict.Clear();
         foreach (var (key, e) in _entries)
@@ -82,7 +83,7 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
             Release(_entries[key]);
             _entries.Remove(key);
         }
-        DrainSparsePages();
+        if (drain) DrainSparsePages();
         return _evict.Count;
     }
 

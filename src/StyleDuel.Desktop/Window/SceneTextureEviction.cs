@@ -3,23 +3,31 @@ using StyleDuel.Engine.Scenes;
 
 namespace StyleDuel.Desktop.Window;
 
-/// <summary>Frees the pictures of a scene left behind once the next scene has been drawn for a couple of
-/// seconds (120 frames): sprites and glyphs not drawn since the new scene's first frame are given back, the
-/// collector compacts its heap and gives its free space back (a steady game allocates nothing, so the collector
-/// would otherwise never run to do so), and the C heap hands the freed memory to the system. A background build
-/// that leaves much garbage behind (the music) gets the same collection in the frame after it finishes.</summary>
+/// <summary>Frees the pictures of a scene left behind. Two frames into the next scene, the sprites it has not
+/// drawn are given back, before most of its own art has arrived: holding both scenes' art put 15-20 MB on the
+/// peak of every scene change. A couple of seconds (120 frames) in, once its art has settled, the glyphs it has not
+/// drawn go too, nearly empty atlas pages are drained, the collector compacts its heap and gives its free space
+/// back (a steady game allocates nothing, so the collector would otherwise never run to do so), and the C heap
+/// hands the freed memory to the system. A background build that leaves much garbage behind (the music) gets the
+/// same collection in the frame after it finishes.</summary>
 public sealed class SceneTextureEviction
 {
+    public const int ReleaseDelayFrames = 2;
     public const int DelayFrames = 120;
 
     private readonly DrawListRenderer _renderer;
     private readonly List<Task> _collectAfter = new(2);
-    private int _sceneStart, _evictAt = -1, _frameNow;
+    private int _sceneStart, _releaseAt = -1, _evictAt = -1, _frameNow;
 
     public SceneTextureEviction(SceneDirector scenes, DrawListRenderer renderer)
     {
         _renderer = renderer;
-        scenes.sceneLoaded += (_, _) => { _sceneStart = _frameNow; _evictAt = _frameNow + DelayFrames; };
+        scenes.sceneLoaded += (_, _) =>
+        {
+            _sceneStart = _frameNow;
+            _releaseAt = _frameNow + ReleaseDelayFrames;
+            _evictAt = _frameNow + DelayFrames;
+        };
     }
 
     /// <summary>Collects once more in the first frame after <paramref name="build"/> has finished.</summary>
@@ -31,6 +39,8 @@ public sealed class SceneTextureEviction
     /// <summary>Call after the renderer has begun the frame.</summary>
     public void EvictIfDue(int frame)
     {
+        // Freeing textures allocates nothing and takes little: no collection with it.
+        if (frame == _releaseAt) _renderer.ReleaseSpritesUnusedSince(_sceneStart);
         bool evict = frame == _evictAt, built = BuildFinished();
         if (!evict && !built) return;
         if (evict) _renderer.EvictUnusedSince(_sceneStart);
