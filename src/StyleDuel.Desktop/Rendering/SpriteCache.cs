@@ -28,7 +28,12 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     private int _frame;
     private readonly List<string> _evict = new();
     private readonly AtlasPages _atlas;
-    private int _moves;
+    /// <summary>Moves asked for and not yet done (waiting or rasterising), and those rasterising.</summary>
+    private int _moves, _movesRunning;
+    private readonly Queue<SpriteTexture> _moveQueue = new();
+    /// <summary>Moves rasterised at once: they are not urgent, and a drain started all at once put every worker's
+    /// picture on the heap together (17 MB on the peak of a menu visit).</summary>
+    public const int MovesAtOnce = 2;
 
     public SpriteCache(Action<string> log, AtlasPages atlas, int workers = 0)
     {
@@ -88,7 +93,7 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     }
 
     /// <summary>Rasterises the pictures on the pages worth draining again (the same pixels: rasterising is
-    /// deterministic); each is moved when it arrives, and drawn from where it was until then.</summary>
+    /// deterministic), a few at a time; each is moved when it arrives, and drawn from where it was until then.</summary>
     private void DrainSparsePages()
     {
         if (_moves > 0) return;
@@ -99,6 +104,24 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
             if (!e.hasTexture || !e.inAtlas || e.moving || (mask & (1 << e.region.Page)) == 0) continue;
             e.moving = true;
             _moves++;
+            _moveQueue.Enqueue(e);
+        }
+        StartMoves();
+    }
+
+    /// <summary>Starts waiting moves while fewer than <see cref="MovesAtOnce"/> are rasterising; ends the drain
+    /// once none is left. A picture freed while it waited is skipped.</summary>
+    private void StartMoves()
+    {
+        while (_movesRunning < MovesAtOnce && _moveQueue.TryDequeue(out var e))
+        {
+            if (!e.hasTexture || !e.inAtlas)
+            {
+                e.moving = false;
+                _moves--;
+                continue;
+            }
+            _movesRunning++;
             Interlocked.Increment(ref _pending);
             Requests++;
             _jobs.Add(new SpriteRasterJob(e, e.bucket, move: true));
@@ -120,7 +143,9 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
             e.texture = _atlas.Texture(region.Page);
             e.source = new Rectangle(region.X, region.Y, region.Width, region.Height);
         }
-        if (--_moves == 0) _atlas.EndDraining();
+        _moves--;
+        _movesRunning--;
+        StartMoves();
     }
 
     /// <summary>
