@@ -28,9 +28,9 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     private int _frame;
     private readonly List<string> _evict = new();
     private readonly AtlasPages _atlas;
-    /// <summary>Moves asked for and not yet done (waiting or rasterising), and those rasterising.</summary>
-    private int _moves, _movesRunning;
+    /// <summary>Moves waiting to be rasterised, and those rasterising.</summary>
     private readonly Queue<SpriteTexture> _moveQueue = new();
+    private int _movesRunning;
     /// <summary>Moves rasterised at once: they are not urgent, and a drain started all at once put every worker's
     /// picture on the heap together (17 MB on the peak of a menu visit).</summary>
     public const int MovesAtOnce = 2;
@@ -96,14 +96,12 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     /// deterministic), a few at a time; each is moved when it arrives, and drawn from where it was until then.</summary>
     private void DrainSparsePages()
     {
-        if (_moves > 0) return;
+        if (MovesLeft > 0) return;
         int mask = _atlas.BeginDraining();
         if (mask == 0) return;
         foreach (var e in _entries.Values)
         {
-            if (!e.hasTexture || !e.inAtlas || e.moving || (mask & (1 << e.region.Page)) == 0) continue;
-            e.moving = true;
-            _moves++;
+            if (!e.hasTexture || !e.inAtlas || (mask & (1 << e.region.Page)) == 0) continue;
             _moveQueue.Enqueue(e);
         }
         StartMoves();
@@ -115,25 +113,22 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     {
         while (_movesRunning < MovesAtOnce && _moveQueue.TryDequeue(out var e))
         {
-            if (!e.hasTexture || !e.inAtlas)
-            {
-                e.moving = false;
-                _moves--;
-                continue;
-            }
+            if (!e.hasTexture || !e.inAtlas) continue;
             _movesRunning++;
             Interlocked.Increment(ref _pending);
             Requests++;
             _jobs.Add(new SpriteRasterJob(e, e.bucket, move: true));
         }
-        if (_moves == 0) _atlas.EndDraining();
+        if (MovesLeft == 0) _atlas.EndDraining();
     }
+
+    /// <summary>Moves of the drain under way not yet done (none once it is over: a drain starts only then).</summary>
+    private int MovesLeft => _moveQueue.Count + _movesRunning;
 
     /// <summary>Puts a picture rasterised again on a page that stays, when it is still the one drawn.</summary>
     private void FinishMove(SpriteRasterJob job, SKBitmap? bmp)
     {
         var e = job.target;
-        e.moving = false;
         if (bmp != null && job.error == null && e.hasTexture && e.inAtlas && e.bucket == job.bucket && _atlas.IsDraining(e.region.Page)
             && bmp.Width == e.region.Width && bmp.Height == e.region.Height
             && _atlas.TryMove(bmp.Width, bmp.Height, (byte*)bmp.GetPixels(), bmp.RowBytes, out var region))
@@ -143,7 +138,6 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
             e.texture = _atlas.Texture(region.Page);
             e.source = new Rectangle(region.X, region.Y, region.Width, region.Height);
         }
-        _moves--;
         _movesRunning--;
         StartMoves();
     }

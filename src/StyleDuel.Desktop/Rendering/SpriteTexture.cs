@@ -24,6 +24,4 @@ internal sealed class SpriteTexture(Sprite sprite)
     public PixelCoverage coverage = PixelCoverage.Whole;
     /// <summary>Frame it was last drawn in.</summary>
     public int lastUsed;
-    /// <summary>Being rasterised again to leave a page that is being drained.</summary>
-    public bool moving;
 }
