@@ -112,17 +112,19 @@ public sealed partial class DrawListRenderer : IDisposable
 
     /// <summary>
     /// Draws the list into the area (<paramref name="originX"/>, <paramref name="originY"/>) of the bound target,
-    /// of the size given to <see cref="Prepare"/>. With <paramref name="clearTarget"/> the whole target is cleared
-    /// to the list's background first, else only that area is filled with it. Everything under the last command
-    /// that hides the whole area (an opaque rectangle or fully opaque sprite) is skipped.
+    /// of the size given to <see cref="Prepare"/>. <paramref name="clearTarget"/> says the area is the whole
+    /// target, which is then cleared to the list's background first; else only the area is filled with it.
+    /// Everything under the last command that hides the whole area (an opaque rectangle or fully opaque sprite)
+    /// is skipped, and that command is drawn in place of the clear (<see cref="DrawCover"/>).
     /// </summary>
     public void Draw(DrawList list, int originX = 0, int originY = 0, bool clearTarget = true)
     {
         _ox = originX; _oy = originY;
         var items = list.Items;
         int first = LastCover(items);
-        if (clearTarget) Raylib.ClearBackground(Opaque(list.background));
-        else if (first < 0) Raylib.DrawRectangle(_ox, _oy, _width, _height, Opaque(list.background));
+        bool covered = first >= 0 && CoverImage(items[first], out _coverImage);
+        if (!covered && clearTarget) Raylib.ClearBackground(Opaque(list.background));
+        else if (!covered) Raylib.DrawRectangle(_ox, _oy, _width, _height, Opaque(list.background));
         bool shifted = _ox != 0 || _oy != 0;
         if (shifted)
         {
@@ -131,7 +133,8 @@ public sealed partial class DrawListRenderer : IDisposable
             Rlgl.Translatef(_ox, _oy, 0);
         }
         lastStats = default;
-        DrawCommands(items, Math.Max(0, first), items.Length, _sprites, reorder: true);
+        if (covered) DrawCover(items[first], _coverImage);
+        DrawCommands(items, covered ? first + 1 : Math.Max(0, first), items.Length, _sprites, reorder: true);
         if (shifted)
         {
             Rlgl.DrawRenderBatchActive();
