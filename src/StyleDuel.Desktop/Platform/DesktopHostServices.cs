@@ -34,14 +34,15 @@ public sealed class DesktopHostServices(string picturesDirectory, Action<string>
 
     /// <summary>Starts encoding a picture (disposed once encoded; null answers the captures with no picture) for
     /// the given captures, answered by <see cref="DeliverCaptures"/>.</summary>
-    public void Encode(CanvasPixels? pixels, Action<byte[]?>[] callbacks)
-    {
-        var png = pixels == null ? Task.FromResult<byte[]?>(null) : Task.Run(() =>
+    public void Encode(CanvasPixels? pixels, Action<byte[]?>[] callbacks) =>
+        Deliver(pixels == null ? Task.FromResult<byte[]?>(null) : Task.Run(() =>
         {
             using (pixels) return pixels.EncodePng();
-        });
-        _encoding.Add((png, callbacks));
-    }
+        }), callbacks);
+
+    /// <summary>Answers the given captures with a PNG being encoded elsewhere, once it is ready
+    /// (<see cref="DeliverCaptures"/>).</summary>
+    public void Deliver(Task<byte[]?> png, Action<byte[]?>[] callbacks) => _encoding.Add((png, callbacks));
 
     /// <summary>Answers captures whose PNG is ready (all of them, waiting if needed, when <paramref name="wait"/>).
     /// Returns how many pictures were answered.</summary>

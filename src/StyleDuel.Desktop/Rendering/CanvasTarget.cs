@@ -85,7 +85,8 @@ public sealed unsafe partial class CanvasTarget : IDisposable
     }
 
     private static bool _readStrips = true;
-    private const int StripRows = 64;
+    /// <summary>Rows read from the graphics library at a time.</summary>
+    public const int StripRows = 64;
     private const uint GlRgba = 0x1908, GlUnsignedByte = 0x1401, GlFramebufferBinding = 0x8CA6;
 
     [LibraryImport("libGL.so.1")]
@@ -99,6 +100,28 @@ public sealed unsafe partial class CanvasTarget : IDisposable
     private bool ReadStrips(SKBitmap bmp)
     {
         int row = Width * 4;
+        byte* s = (byte*)NativeMemory.Alloc((nuint)(row * Math.Min(StripRows, Height)));
+        try
+        {
+            for (int top = 0; top < Height; top += StripRows)
+            {
+                int rows = Math.Min(StripRows, Height - top);
+                if (!TryReadRows(top, rows, s)) return false;
+                for (int r = 0; r < rows; r++) CopyRowOpaque(s + (long)r * row, bmp, top + r, Width);
+            }
+        }
+        finally { NativeMemory.Free(s); }
+        return true;
+    }
+
+    /// <summary>
+    /// Copies <paramref name="rows"/> rows from row <paramref name="top"/> (counted from the top) into
+    /// <paramref name="into"/>, top row first, <c>Width × 4</c> bytes of RGBA each (alpha as blending left it).
+    /// Flushes pending drawing first. False where the graphics library cannot be read from directly.
+    /// </summary>
+    public bool TryReadRows(int top, int rows, byte* into)
+    {
+        if (!_loaded || !_readStrips || top < 0 || rows <= 0 || top + rows > Height) return false;
         int bound;
         try { glGetIntegerv(GlFramebufferBinding, &bound); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -106,24 +129,26 @@ public sealed unsafe partial class CanvasTarget : IDisposable
             _readStrips = false;
             return false;
         }
-        byte* s = (byte*)NativeMemory.Alloc((nuint)(row * Math.Min(StripRows, Height)));
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(_target.Id);
-        try
-        {
-            for (int top = 0; top < Height; top += StripRows)
-            {
-                int rows = Math.Min(StripRows, Height - top);
-                // GL counts rows from the bottom: this strip's rows, bottom first.
-                glReadPixels(0, Height - top - rows, Width, rows, GlRgba, GlUnsignedByte, s);
-                for (int r = 0; r < rows; r++) CopyRowOpaque(s + (long)(rows - 1 - r) * row, bmp, top + r, Width);
-            }
-        }
-        finally
-        {
-            Rlgl.EnableFramebuffer((uint)bound);
-            NativeMemory.Free(s);
-        }
+        // GL counts rows from the bottom: these rows arrive bottom first.
+        try { glReadPixels(0, Height - top - rows, Width, rows, GlRgba, GlUnsignedByte, into); }
+        finally { Rlgl.EnableFramebuffer((uint)bound); }
+        FlipRows(into, rows, Width * 4);
         return true;
+    }
+
+    private static void FlipRows(byte* rows, int count, int rowBytes)
+    {
+        Span<byte> spare = rowBytes <= 16 << 10 ? stackalloc byte[rowBytes] : new byte[rowBytes];
+        for (int a = 0, b = count - 1; a < b; a++, b--)
+        {
+            var top = new Span<byte>(rows + (long)a * rowBytes, rowBytes);
+            var bottom = new Span<byte>(rows + (long)b * rowBytes, rowBytes);
+            top.CopyTo(spare);
+            bottom.CopyTo(top);
+            spare.CopyTo(bottom);
+        }
     }
 
     private bool ReadWhole(SKBitmap bmp)

@@ -11,14 +11,14 @@ namespace StyleDuel.Desktop.Window;
 /// drawn at the canvas's own size whatever the window's, over the next frames while the window goes on. Its art is
 /// rasterised at the picture's size apart from the window's cache (<see cref="CaptureSprites"/>), its commands are
 /// drawn in order into the picture's target as far as their sprites and glyphs are ready, and once all are drawn the
-/// picture is read back and encoded off the main thread.
+/// picture is read back a strip at a time and encoded off the main thread as the strips come (<see cref="StripReadback"/>).
 /// </summary>
 public sealed class PictureCapture : IDisposable
 {
     private static readonly int Ahead = Math.Clamp(Environment.ProcessorCount / 2, 2, 6);
     /// <summary>Picture-size art held at once, rasterised ahead or waiting for its last use: a picture is taken at
-    /// the game's busiest moment, on top of its own target and read-back copy (8 MB each). About one full-size
-    /// backdrop: twice that put 8 MB more on the peak of each picture.</summary>
+    /// the game's busiest moment, on top of its own target (8 MB). About one full-size backdrop: twice that put
+    /// 8 MB more on the peak of each picture.</summary>
     private const long HeldBytesAhead = 8L << 20;
     /// <summary>Picture areas painted per frame at most (at least one command). Painting is done by the graphics
     /// driver when the frame is shown, not while it is drawn, so a time budget alone would not bound it: a
@@ -33,6 +33,7 @@ public sealed class PictureCapture : IDisposable
     private readonly CaptureSprites _sprites;
     private int _next;
     private bool _started;
+    private StripReadback? _readback;
 
     /// <param name="frame">The frame's draw list (copied, so later frames cannot change it).</param>
     public PictureCapture(DrawList frame, Action<byte[]?>[] callbacks, int width, int height, DrawListRenderer renderer, Action<string> log)
@@ -71,7 +72,8 @@ public sealed class PictureCapture : IDisposable
 
     /// <summary>
     /// Goes on with the picture for about <paramref name="budgetMs"/>: more rasterising, uploads, glyphs and
-    /// drawing. True once it is read back and handed to <paramref name="host"/> for encoding.
+    /// drawing, then reading it back. True once it is read back (its target may go) and handed to
+    /// <paramref name="host"/>, which answers the game when the encoding is done.
     /// </summary>
     public bool Step(DrawListRenderer renderer, CanvasTarget target, DesktopHostServices host, double budgetMs)
     {
@@ -104,6 +106,19 @@ public sealed class PictureCapture : IDisposable
             _sprites.Release(_next);
         }
         if (_next < items.Length) return false;
+        if (_readback == null)
+        {
+            _readback = StripReadback.Start(target);
+            if (_readback == null) return ReadWhole(target, host);
+        }
+        if (!_readback.Step(target)) return false;
+        host.Deliver(_readback.Png, _callbacks);
+        return true;
+    }
+
+    /// <summary>Where the target cannot be read a strip at a time: read whole, then encoded.</summary>
+    private bool ReadWhole(CanvasTarget target, DesktopHostServices host)
+    {
         CanvasPixels? pixels = null;
         try { pixels = target.ReadPixels(); }
         finally { host.Encode(pixels, _callbacks); }
@@ -125,5 +140,9 @@ public sealed class PictureCapture : IDisposable
         }
     }
 
-    public void Dispose() => _sprites.Dispose();
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _readback?.Dispose();
+    }
 }
