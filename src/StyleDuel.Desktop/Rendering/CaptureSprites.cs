@@ -13,26 +13,45 @@ namespace StyleDuel.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
 {
-    private sealed class Entry(Sprite sprite, int bucket, int lastUse)
+    /// <summary>A sprite's picture, or with <paramref name="rows"/> one band of it from row <paramref name="top"/>.</summary>
+    private sealed class Entry(Sprite sprite, int bucket, int lastUse, int top = 0, int rows = 0)
     {
         public readonly Sprite sprite = sprite;
         public readonly int bucket = bucket;
         public readonly int lastUse = lastUse;
+        public readonly int top = top, rows = rows;
         public Task<(SKBitmap bitmap, PixelCoverage coverage)>? raster;
         public Texture2D texture;
         public PixelCoverage coverage;
-        public bool ready, failed, freed;
+        public bool ready, failed, freed, drawn;
         /// <summary>Its pixels at the picture's size, from rasterising until freed.</summary>
-        public readonly long bytes = Bytes(sprite, bucket);
+        public readonly long bytes = Bytes(sprite, bucket, rows);
 
-        private static long Bytes(Sprite sprite, int bucket)
+        private static long Bytes(Sprite sprite, int bucket, int rows)
         {
             var (w, h) = sprite.PixelSize(SpriteCache.BucketScale(bucket));
-            return 4L * w * h;
+            return 4L * w * (rows > 0 ? rows : h);
         }
     }
 
+    /// <summary>A sprite made and drawn a band at a time, top band first.</summary>
+    private sealed class Bands(int height)
+    {
+        public readonly int height = height;
+        public readonly List<Entry> parts = new();
+        public int drawn;
+        public bool Done => drawn == parts.Count;
+    }
+
+    /// <summary>Sprites with at least this many bytes at the picture's size are made in bands, where the picture
+    /// draws them pixel for pixel: a full-size backdrop would otherwise be held twice (its pixels and its
+    /// texture, 8 MB each) beside the picture's target.</summary>
+    public const long BandedBytes = 2L << 20;
+    /// <summary>Bytes of one band.</summary>
+    public const int BandBytes = 512 << 10;
+
     private readonly Dictionary<string, Entry> _entries = new();
+    private readonly Dictionary<string, Bands> _bands = new();
     private readonly List<Entry> _order = new();
     private readonly Action<string> _log;
     private int _scheduled, _inFlight;
@@ -41,18 +60,33 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
     /// <summary>Rasterisations running or waiting for their upload.</summary>
     public int InFlight => _inFlight;
 
-    /// <param name="uses">Each sprite the picture draws, in drawing order, with the bucket it is needed at and the
-    /// index of the command that uses it last.</param>
-    public CaptureSprites(IEnumerable<(Sprite sprite, int bucket, int lastUse)> uses, Action<string> log)
+    /// <param name="uses">Each sprite the picture draws, in drawing order, with the bucket it is needed at, the
+    /// index of the command that uses it last, and whether it is made and drawn in bands (<see cref="NextBand"/>).</param>
+    public CaptureSprites(IEnumerable<(Sprite sprite, int bucket, int lastUse, bool banded)> uses, Action<string> log)
     {
         _log = log;
-        foreach (var (sprite, bucket, lastUse) in uses)
+        foreach (var (sprite, bucket, lastUse, banded) in uses)
         {
-            if (_entries.ContainsKey(sprite.key)) continue;
+            if (_entries.ContainsKey(sprite.key) || _bands.ContainsKey(sprite.key)) continue;
+            if (banded) { AddBands(sprite, bucket, lastUse); continue; }
             var e = new Entry(sprite, bucket, lastUse);
             _entries.Add(sprite.key, e);
             _order.Add(e);
         }
+    }
+
+    private void AddBands(Sprite sprite, int bucket, int lastUse)
+    {
+        var (w, h) = sprite.PixelSize(SpriteCache.BucketScale(bucket));
+        int rows = Math.Clamp(BandBytes / (4 * w), 16, h);
+        var bands = new Bands(h);
+        for (int top = 0; top < h; top += rows)
+        {
+            var e = new Entry(sprite, bucket, lastUse, top, Math.Min(rows, h - top));
+            bands.parts.Add(e);
+            _order.Add(e);
+        }
+        _bands.Add(sprite.key, bands);
     }
 
     /// <summary>Pixels rasterised or uploaded and not yet freed.</summary>
@@ -72,7 +106,7 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
             float scale = SpriteCache.BucketScale(e.bucket);
             e.raster = Task.Run(() =>
             {
-                var bmp = e.sprite.Rasterize(scale);
+                var bmp = e.rows > 0 ? e.sprite.RasterizeRows(scale, e.top, e.rows) : e.sprite.Rasterize(scale);
                 var coverage = bmp.ColorType == SKColorType.Rgba8888 && bmp.AlphaType == SKAlphaType.Premul
                     ? PixelCoverage.Scan((byte*)bmp.GetPixels(), bmp.Width, bmp.Height, bmp.RowBytes) : PixelCoverage.Whole;
                 return (bmp, coverage);
@@ -110,8 +144,35 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
         }
     }
 
-    /// <summary>True once the sprite can be drawn (or is known to draw as nothing).</summary>
-    public bool Ready(Sprite sprite) => !_entries.TryGetValue(sprite.key, out var e) || e.ready;
+    /// <summary>True once the sprite can be drawn (or is known to draw as nothing); for one made in bands, once
+    /// every band is drawn.</summary>
+    public bool Ready(Sprite sprite) =>
+        _bands.TryGetValue(sprite.key, out var bands) ? bands.Done : !_entries.TryGetValue(sprite.key, out var e) || e.ready;
+
+    /// <summary>True when the sprite is made and drawn in bands.</summary>
+    public bool IsBanded(Sprite sprite) => _bands.ContainsKey(sprite.key);
+
+    /// <summary>The next band of a banded sprite once it is uploaded, as the part (<paramref name="v0"/> to
+    /// <paramref name="v1"/>, 0 at the top) of the sprite's quad it covers; counted as drawn, and freed by the next
+    /// <see cref="Release"/>. Bands that could not be made are passed over. False while the next one is not ready.</summary>
+    public bool NextBand(Sprite sprite, out SpriteImage image, out float v0, out float v1)
+    {
+        image = default; v0 = v1 = 0;
+        if (!_bands.TryGetValue(sprite.key, out var bands)) return false;
+        while (!bands.Done)
+        {
+            var e = bands.parts[bands.drawn];
+            if (!e.ready) return false;
+            bands.drawn++;
+            e.drawn = true;
+            if (e.failed) continue;
+            image = new SpriteImage(e.texture, new Rectangle(0, 0, e.texture.Width, e.texture.Height), PixelCoverage.Whole);
+            v0 = e.top / (float)bands.height;
+            v1 = (e.top + e.rows) / (float)bands.height;
+            return true;
+        }
+        return false;
+    }
 
     public bool TryGet(Sprite sprite, float shownWidth, float shownHeight, out SpriteImage image)
     {
@@ -121,11 +182,12 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
         return true;
     }
 
-    /// <summary>Frees the textures of sprites whose last use lies before command <paramref name="drawnUpTo"/>.</summary>
+    /// <summary>Frees the textures of sprites whose last use lies before command <paramref name="drawnUpTo"/>, and of
+    /// bands drawn (call once their drawing is flushed).</summary>
     public void Release(int drawnUpTo)
     {
         foreach (var e in _order)
-            if (e.ready && !e.failed && !e.freed && e.lastUse < drawnUpTo) Free(e);
+            if (e.ready && !e.failed && !e.freed && (e.lastUse < drawnUpTo || e.drawn)) Free(e);
     }
 
     private void Free(Entry e)

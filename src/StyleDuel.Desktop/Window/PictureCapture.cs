@@ -50,12 +50,14 @@ public sealed class PictureCapture : IDisposable
         _sprites = new CaptureSprites(Uses(), log);
     }
 
-    /// <summary>Each sprite from the first shown command on, at the largest size the picture shows it, with its last use.</summary>
-    private IEnumerable<(Sprite, int, int)> Uses()
+    /// <summary>Each sprite from the first shown command on, at the largest size the picture shows it, with its last
+    /// use, and whether it is made in bands: a big one the picture draws once, pixel for pixel.</summary>
+    private IEnumerable<(Sprite, int, int, bool)> Uses()
     {
         var items = _list.Items.ToArray();
         var bucket = new Dictionary<string, int>();
         var last = new Dictionary<string, int>();
+        var count = new Dictionary<string, int>();
         for (int i = _first; i < items.Length; i++)
         {
             var c = items[i];
@@ -64,10 +66,23 @@ public sealed class PictureCapture : IDisposable
             int b = SpriteCache.Bucket(MathF.Max(c.dest.width * _sx / s.width, c.dest.height * _sy / s.height));
             bucket[s.key] = Math.Max(b, bucket.GetValueOrDefault(s.key, int.MinValue));
             last[s.key] = i;
+            count[s.key] = count.GetValueOrDefault(s.key) + 1;
         }
         for (int i = _first; i < items.Length; i++)
             if (items[i] is { kind: DrawKind.Sprite, sprite: { } s } && last[s.key] >= i && bucket.Remove(s.key, out int b))
-                yield return (s, b, last[s.key]);
+                yield return (s, b, last[s.key], count[s.key] == 1 && InBands(items[i], b));
+    }
+
+    /// <summary>True when the command shows a big sprite at <paramref name="bucket"/> upright, unflipped and unfilled,
+    /// each of its pixels on a pixel of the picture, so bands of it meet without a seam.</summary>
+    private bool InBands(in DrawCommand c, int bucket)
+    {
+        if (c.rotation != 0f || c.fill != FillMethod.None || c.flipX || c.flipY || c.sprite == null) return false;
+        var (w, h) = c.sprite.PixelSize(SpriteCache.BucketScale(bucket));
+        if (4L * w * h < CaptureSprites.BandedBytes) return false;
+        static bool Whole(float v) => MathF.Abs(v - MathF.Round(v)) < 0.01f;
+        float x = c.dest.x * _sx, y = c.dest.y * _sy;
+        return Whole(x) && Whole(y) && MathF.Abs(c.dest.width * _sx - w) < 0.01f && MathF.Abs(c.dest.height * _sy - h) < 0.01f;
     }
 
     /// <summary>
@@ -82,8 +97,14 @@ public sealed class PictureCapture : IDisposable
         _sprites.Schedule(Ahead, HeldBytesAhead);
         _sprites.Upload(until);
         var items = _list.Items;
-        int end = _next, generation = renderer.glyphs.Generation;
         float fill = 0;
+        if (_next < items.Length && items[_next] is { kind: DrawKind.Sprite, sprite: { } big } && _sprites.IsBanded(big) && !_sprites.Ready(big))
+        {
+            fill = DrawBands(renderer, target, items[_next]);
+            if (!_sprites.Ready(big)) return false;
+            _next++;
+        }
+        int end = _next, generation = renderer.glyphs.Generation;
         while (end < items.Length && Stopwatch.GetTimestamp() <= until && fill < FillPerFrame)
         {
             ref readonly var c = ref items[end];
@@ -123,6 +144,26 @@ public sealed class PictureCapture : IDisposable
         try { pixels = target.ReadPixels(); }
         finally { host.Encode(pixels, _callbacks); }
         return true;
+    }
+
+    /// <summary>Draws the bands of the banded sprite of <paramref name="c"/> that have arrived, in order, at most
+    /// <see cref="FillPerFrame"/> of the picture; returns the share drawn.</summary>
+    private float DrawBands(DrawListRenderer renderer, CanvasTarget target, in DrawCommand c)
+    {
+        float fill = 0;
+        target.Ensure(_width, _height);
+        Raylib.BeginTextureMode(target.Texture);
+        if (!_started) renderer.DrawRange(_list, 0, 0, _sprites, clear: true);
+        _started = true;
+        while (fill < FillPerFrame && _sprites.NextBand(c.sprite!, out var band, out float v0, out float v1))
+        {
+            renderer.DrawPart(c, v0, v1, band);
+            fill += FillOf(c) * (v1 - v0);
+        }
+        Raylib.EndTextureMode();
+        DriverScenes.FinishTargetDrawing();
+        _sprites.Release(_next);
+        return fill;
     }
 
     /// <summary>Share of the picture's area a command paints (before clipping).</summary>

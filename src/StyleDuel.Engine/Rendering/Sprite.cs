@@ -60,5 +60,29 @@ public sealed class Sprite
         return bmp;
     }
 
+    /// <summary>Rows <paramref name="top"/> to <paramref name="top"/> + <paramref name="rows"/> of what
+    /// <see cref="Rasterize"/> makes at <paramref name="scale"/>, drawn on their own: a big picture can so be made a
+    /// band at a time, never held whole.</summary>
+    public SKBitmap RasterizeRows(float scale, int top, int rows)
+    {
+        var (pw, ph) = PixelSize(scale);
+        if (top < 0 || rows <= 0 || top + rows > ph) throw new ArgumentOutOfRangeException(nameof(rows), $"rows {top}+{rows} of sprite '{key}' ({ph} rows)");
+        if (_file != null)
+        {
+            using var whole = Rasterize(scale);
+            using var part = new SKBitmap();
+            whole.ExtractSubset(part, new SKRectI(0, top, pw, top + rows));
+            return part.Copy();
+        }
+        var bmp = new SKBitmap(new SKImageInfo(pw, rows, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bmp);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(0, -top);
+        canvas.Scale(pw / width, ph / height);
+        _draw!(canvas, width, height);
+        canvas.Flush();
+        return bmp;
+    }
+
     public override string ToString() => $"Sprite({key} {width}x{height})";
 }
