@@ -41,7 +41,10 @@ internal static class MenuArt
             using var clip = new SKRoundRect(new SKRect(10, 10, w - 10, h - 10), 26, 26);
             c.Save();
             c.ClipRoundRect(clip, SKClipOperation.Intersect, true);
-            using var bmp = backdrop.Rasterize(0.5f);
+            // The backdrop at about the size the card shows it, not larger: ten cards are made at once, and a
+            // half-size backdrop each (2 MB) put 16 MB on the peak of the level draw.
+            float shown = c.TotalMatrix.ScaleX * Math.Max((w - 20) / backdrop.width, (h - 20) / backdrop.height);
+            using var bmp = backdrop.Rasterize(Math.Clamp(shown, 1f / 64, 0.5f));
             float scale = Math.Max((w - 20) / bmp.Width, (h - 20) / bmp.Height);
             float dw = bmp.Width * scale, dh = bmp.Height * scale;
             using var image = SKImage.FromBitmap(bmp);
