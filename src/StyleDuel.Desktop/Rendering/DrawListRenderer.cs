@@ -17,6 +17,9 @@ public sealed partial class DrawListRenderer : IDisposable
 {
     /// <summary>Milliseconds per frame spent uploading finished sprite rasterisations.</summary>
     public double uploadBudgetMs = 4;
+    /// <summary>Sprite pixels rasterising or waiting for their upload at once, in canvases of the target's size:
+    /// enough for the workers to keep busy on a scene's art, not all of it at once.</summary>
+    public const int CanvasesOut = 3;
 
     private readonly AtlasPages _atlas = new();
     private readonly SpriteCache _sprites;
@@ -69,6 +72,7 @@ public sealed partial class DrawListRenderer : IDisposable
     public void Prepare(DrawList list, float sx, float sy, int width, int height)
     {
         SetTarget(sx, sy, width, height);
+        _sprites.MaxBytesOut = CanvasesOut * 4L * width * height;
         for (int attempt = 0; attempt < 2; attempt++)
         {
             int generation = _glyphs.Generation;

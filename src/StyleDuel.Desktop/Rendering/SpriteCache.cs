@@ -35,6 +35,19 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     /// picture on the heap together (17 MB on the peak of a menu visit).</summary>
     public const int MovesAtOnce = 2;
 
+    /// <summary>Rasterisations handed to the workers and not yet uploaded, and their pixels; the rest wait in
+    /// <see cref="_held"/> for room (main thread).</summary>
+    private readonly Queue<SpriteRasterJob> _held = new();
+    private long _bytesOut;
+
+    /// <summary>Pixels rasterising or waiting for their upload at most (one job always goes). A panel or scene
+    /// asking for many big pictures at once put them all on the heap together, with their uploads.
+    /// <see cref="DrawListRenderer.Prepare"/> sets it to a few canvases' worth.</summary>
+    public long MaxBytesOut { get; set; } = long.MaxValue;
+
+    /// <summary>Rasterisations waiting for room under <see cref="MaxBytesOut"/>.</summary>
+    internal int Held => _held.Count;
+
     public SpriteCache(Action<string> log, AtlasPages atlas, int workers = 0)
     {
         _log = log;
@@ -160,10 +173,29 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
             e.requested = b;
             Interlocked.Increment(ref _pending);
             Requests++;
-            _jobs.Add(new SpriteRasterJob(e, b));
+            Submit(new SpriteRasterJob(e, b));
         }
         image = new SpriteImage(e.texture, e.source, e.coverage);
         return e.hasTexture;
+    }
+
+    /// <summary>Hands a rasterisation to the workers while the pixels out stay within <see cref="MaxBytesOut"/>,
+    /// else holds it until uploads make room; the order of requests is kept.</summary>
+    private void Submit(SpriteRasterJob job)
+    {
+        if (_held.Count > 0 || (_bytesOut > 0 && _bytesOut + job.bytes > MaxBytesOut)) { _held.Enqueue(job); return; }
+        _bytesOut += job.bytes;
+        _jobs.Add(job);
+    }
+
+    private void SubmitHeld()
+    {
+        while (_held.TryPeek(out var job) && (_bytesOut == 0 || _bytesOut + job.bytes <= MaxBytesOut))
+        {
+            _held.Dequeue();
+            _bytesOut += job.bytes;
+            _jobs.Add(job);
+        }
     }
 
     /// <summary>Uploads finished rasterisations, at least one, until <paramref name="budgetMs"/> is spent.</summary>
@@ -194,6 +226,11 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     private void Finish(SpriteRasterJob job)
     {
         Interlocked.Decrement(ref _pending);
+        if (!job.move)
+        {
+            _bytesOut -= job.bytes;
+            SubmitHeld();
+        }
         var e = job.target;
         using var bmp = job.bitmap;
         if (job.move) { FinishMove(job, bmp); return; }
@@ -274,6 +311,7 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
 
     public void Dispose()
     {
+        _held.Clear();
         _jobs.CompleteAdding();
         foreach (var w in _workers) w.Join(2000);
         while (_done.TryDequeue(out var job)) job.bitmap?.Dispose();

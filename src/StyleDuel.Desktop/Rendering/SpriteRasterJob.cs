@@ -1,4 +1,5 @@
 using SkiaSharp;
+using StyleDuel.Engine.Rendering;
 
 namespace StyleDuel.Desktop.Rendering;
 
@@ -9,8 +10,16 @@ internal sealed class SpriteRasterJob(SpriteTexture target, int bucket, bool mov
     public readonly SpriteTexture target = target;
     public readonly int bucket = bucket;
     public readonly bool move = move;
+    /// <summary>Bytes of the picture it makes.</summary>
+    public readonly long bytes = Bytes(target.sprite, bucket);
     public SKBitmap? bitmap;
     /// <summary>Whether <see cref="bitmap"/> is opaque, and its visible part.</summary>
     public PixelCoverage coverage = PixelCoverage.Whole;
     public Exception? error;
+
+    private static long Bytes(Sprite sprite, int bucket)
+    {
+        var (w, h) = sprite.PixelSize(SpriteCache.BucketScale(bucket));
+        return 4L * w * h;
+    }
 }
