@@ -1,5 +1,6 @@
 using SkiaSharp;
 using StyleDuel.Desktop.Rendering;
+using StyleDuel.Engine.Rendering;
 
 namespace StyleDuel.Desktop.Tests;
 

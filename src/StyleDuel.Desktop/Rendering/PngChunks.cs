@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using StyleDuel.Engine.Rendering;
 
 namespace StyleDuel.Desktop.Rendering;
 

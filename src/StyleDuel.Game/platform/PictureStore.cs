@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using System.Text;
+using StyleDuel.Engine.Rendering;
 
 namespace StyleDuel.Game.Platform;
 
@@ -76,30 +77,9 @@ public static class PictureStore
             Encoding.ASCII.GetBytes("tEXt").CopyTo(typed, 0);
             data.CopyTo(typed, 4);
             output.Write(typed);
-            BinaryPrimitives.WriteUInt32BigEndian(number, Crc32(typed));
+            BinaryPrimitives.WriteUInt32BigEndian(number, Crc32.Of(typed));
             output.Write(number);
         }
         output.Write(png, afterHeader, png.Length - afterHeader);
-    }
-
-    private static readonly uint[] CrcTable = MakeCrcTable();
-
-    private static uint[] MakeCrcTable()
-    {
-        var t = new uint[256];
-        for (uint n = 0; n < 256; n++)
-        {
-            uint c = n;
-            for (int k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-            t[n] = c;
-        }
-        return t;
-    }
-
-    private static uint Crc32(ReadOnlySpan<byte> data)
-    {
-        uint c = 0xFFFFFFFFu;
-        foreach (var b in data) c = CrcTable[(c ^ b) & 0xFF] ^ (c >> 8);
-        return c ^ 0xFFFFFFFFu;
     }
 }

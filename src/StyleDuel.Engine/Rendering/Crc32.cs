@@ -1,4 +1,4 @@
-namespace StyleDuel.Desktop.Rendering;
+namespace StyleDuel.Engine.Rendering;
 
 /// <summary>The CRC-32 of PNG chunks (and zip and zlib's crc32): reflected polynomial 0xEDB88320.</summary>
 public static class Crc32
@@ -16,6 +16,9 @@ public static class Crc32
         }
         return t;
     }
+
+    /// <summary>The CRC of <paramref name="data"/>.</summary>
+    public static uint Of(ReadOnlySpan<byte> data) => Of(data, []);
 
     /// <summary>The CRC of <paramref name="first"/> followed by <paramref name="second"/>.</summary>
     public static uint Of(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
