@@ -53,6 +53,12 @@ public sealed unsafe class StripReadback : IDisposable
 
     private bool Step(CanvasTarget target, bool firstOnly)
     {
+        // An encoder that stopped (it failed) hands no strip back: the picture is over, and its failure is the PNG's.
+        if (Png.IsCompleted)
+        {
+            if (!_filled.IsAddingCompleted) _filled.CompleteAdding();
+            return true;
+        }
         while (_nextRow < _height && _free.TryDequeue(out var buffer))
         {
             int rows = Math.Min(CanvasTarget.StripRows, _height - _nextRow);
