@@ -25,13 +25,8 @@ public sealed unsafe class CaptureSprites : ISpriteImages, IDisposable
         public PixelCoverage coverage;
         public bool ready, failed, freed, drawn;
         /// <summary>Its pixels at the picture's size, from rasterising until freed.</summary>
-        public readonly long bytes = Bytes(sprite, bucket, rows);
-
-        private static long Bytes(Sprite sprite, int bucket, int rows)
-        {
-            var (w, h) = sprite.PixelSize(SpriteCache.BucketScale(bucket));
-            return 4L * w * (rows > 0 ? rows : h);
-        }
+        public readonly long bytes = rows > 0 ? 4L * sprite.PixelSize(SpriteCache.BucketScale(bucket)).width * rows
+            : SpriteCache.PictureBytes(sprite, bucket);
     }
 
     /// <summary>A sprite made and drawn a band at a time, top band first.</summary>

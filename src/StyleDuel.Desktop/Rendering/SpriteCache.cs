@@ -82,6 +82,13 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
 
     public static float BucketScale(int bucket) => MathF.Pow(2f, bucket / 4f);
 
+    /// <summary>Bytes of the sprite's picture at <paramref name="bucket"/>.</summary>
+    public static long PictureBytes(Sprite sprite, int bucket)
+    {
+        var (w, h) = sprite.PixelSize(BucketScale(bucket));
+        return 4L * w * h;
+    }
+
     /// <summary>Numbers the frame, for <see cref="EvictUnusedSince"/>.</summary>
     public void BeginFrame(int frame) => _frame = frame;
 
@@ -183,9 +190,8 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     /// else holds it until uploads make room; the order of requests is kept.</summary>
     private void Submit(SpriteRasterJob job)
     {
-        if (_held.Count > 0 || (_bytesOut > 0 && _bytesOut + job.bytes > MaxBytesOut)) { _held.Enqueue(job); return; }
-        _bytesOut += job.bytes;
-        _jobs.Add(job);
+        _held.Enqueue(job);
+        SubmitHeld();
     }
 
     private void SubmitHeld()

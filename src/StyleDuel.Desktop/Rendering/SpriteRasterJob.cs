@@ -1,5 +1,4 @@
 using SkiaSharp;
-using StyleDuel.Engine.Rendering;
 
 namespace StyleDuel.Desktop.Rendering;
 
@@ -11,15 +10,9 @@ internal sealed class SpriteRasterJob(SpriteTexture target, int bucket, bool mov
     public readonly int bucket = bucket;
     public readonly bool move = move;
     /// <summary>Bytes of the picture it makes.</summary>
-    public readonly long bytes = Bytes(target.sprite, bucket);
+    public readonly long bytes = SpriteCache.PictureBytes(target.sprite, bucket);
     public SKBitmap? bitmap;
     /// <summary>Whether <see cref="bitmap"/> is opaque, and its visible part.</summary>
     public PixelCoverage coverage = PixelCoverage.Whole;
     public Exception? error;
-
-    private static long Bytes(Sprite sprite, int bucket)
-    {
-        var (w, h) = sprite.PixelSize(SpriteCache.BucketScale(bucket));
-        return 4L * w * h;
-    }
 }

@@ -78,8 +78,8 @@ public sealed class PictureCapture : IDisposable
     private bool InBands(in DrawCommand c, int bucket)
     {
         if (c.rotation != 0f || c.fill != FillMethod.None || c.flipX || c.flipY || c.sprite == null) return false;
+        if (SpriteCache.PictureBytes(c.sprite, bucket) < CaptureSprites.BandedBytes) return false;
         var (w, h) = c.sprite.PixelSize(SpriteCache.BucketScale(bucket));
-        if (4L * w * h < CaptureSprites.BandedBytes) return false;
         static bool Whole(float v) => MathF.Abs(v - MathF.Round(v)) < 0.01f;
         float x = c.dest.x * _sx, y = c.dest.y * _sy;
         return Whole(x) && Whole(y) && MathF.Abs(c.dest.width * _sx - w) < 0.01f && MathF.Abs(c.dest.height * _sy - h) < 0.01f;
