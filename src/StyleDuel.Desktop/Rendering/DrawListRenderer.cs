@@ -126,7 +126,8 @@ public sealed partial class DrawListRenderer : IDisposable
         _ox = originX; _oy = originY;
         var items = list.Items;
         int first = LastCover(items);
-        bool covered = first >= 0 && CoverImage(items[first], out _coverImage);
+        SpriteImage cover = default;
+        bool covered = first >= 0 && CoverImage(items[first], out cover);
         if (!covered && clearTarget) Raylib.ClearBackground(Opaque(list.background));
         else if (!covered) Raylib.DrawRectangle(_ox, _oy, _width, _height, Opaque(list.background));
         bool shifted = _ox != 0 || _oy != 0;
@@ -137,7 +138,7 @@ public sealed partial class DrawListRenderer : IDisposable
             Rlgl.Translatef(_ox, _oy, 0);
         }
         lastStats = default;
-        if (covered) DrawCover(items[first], _coverImage);
+        if (covered) DrawCover(items[first], cover);
         DrawCommands(items, covered ? first + 1 : Math.Max(0, first), items.Length, _sprites, reorder: true);
         if (shifted)
         {

@@ -5,8 +5,6 @@ namespace StyleDuel.Desktop.Rendering;
 
 public sealed partial class DrawListRenderer
 {
-    private SpriteImage _coverImage;
-
     /// <summary>The picture of the command that hides the whole area; false when it cannot be drawn this frame
     /// (its sprite is not uploaded yet), so the area is cleared as if there were none.</summary>
     private bool CoverImage(in DrawCommand c, out SpriteImage image)
