@@ -51,13 +51,7 @@ public sealed class Sprite
             src.ScalePixels(dst, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
             return dst;
         }
-        var bmp = new SKBitmap(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bmp);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(pw / width, ph / height);
-        _draw!(canvas, width, height);
-        canvas.Flush();
-        return bmp;
+        return DrawRows(pw, ph, 0, ph);
     }
 
     /// <summary>Rows <paramref name="top"/> to <paramref name="top"/> + <paramref name="rows"/> of what
@@ -74,10 +68,17 @@ public sealed class Sprite
             whole.ExtractSubset(part, new SKRectI(0, top, pw, top + rows));
             return part.Copy();
         }
+        return DrawRows(pw, ph, top, rows);
+    }
+
+    /// <summary>Rows <paramref name="top"/> to <paramref name="top"/> + <paramref name="rows"/> of the vector
+    /// drawing made <paramref name="pw"/>×<paramref name="ph"/> pixels.</summary>
+    private SKBitmap DrawRows(int pw, int ph, int top, int rows)
+    {
         var bmp = new SKBitmap(new SKImageInfo(pw, rows, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bmp);
         canvas.Clear(SKColors.Transparent);
-        canvas.Translate(0, -top);
+        if (top != 0) canvas.Translate(0, -top);
         canvas.Scale(pw / width, ph / height);
         _draw!(canvas, width, height);
         canvas.Flush();
