@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using StyleDuel.Engine.Rendering;
 
 namespace StyleDuel.Desktop.Rendering;
@@ -15,18 +14,6 @@ public sealed class PngChunks(Stream file, ReadOnlySpan<byte> type) : Stream
     private readonly byte[] _data = new byte[ChunkBytes];
     private int _used;
     private bool _closed;
-
-    /// <summary>Writes one chunk of <paramref name="type"/> holding <paramref name="data"/>.</summary>
-    public static void WriteChunk(Stream file, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
-    {
-        Span<byte> word = stackalloc byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(word, data.Length);
-        file.Write(word);
-        file.Write(type);
-        file.Write(data);
-        BinaryPrimitives.WriteUInt32BigEndian(word, Crc32.Of(type, data));
-        file.Write(word);
-    }
 
     public override void Write(ReadOnlySpan<byte> buffer)
     {
@@ -46,7 +33,7 @@ public sealed class PngChunks(Stream file, ReadOnlySpan<byte> type) : Stream
     private void Emit()
     {
         if (_used == 0) return;
-        WriteChunk(file, _type, _data.AsSpan(0, _used));
+        PngChunk.Write(file, _type, _data.AsSpan(0, _used));
         _used = 0;
     }
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using StyleDuel.Engine.Rendering;
 
 namespace StyleDuel.Desktop.Rendering;
 
@@ -11,7 +12,6 @@ namespace StyleDuel.Desktop.Rendering;
 /// </summary>
 public sealed class PngStream : IDisposable
 {
-    private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
     private const int Filters = 5;
 
     private readonly int _width, _height, _stride;
@@ -31,14 +31,14 @@ public sealed class PngStream : IDisposable
         _previous = new byte[_stride];
         _current = new byte[_stride];
         for (int f = 0; f < Filters; f++) { _filtered[f] = new byte[_stride + 1]; _filtered[f][0] = (byte)f; }
-        _file.Write(Signature);
+        _file.Write(PngChunk.Signature);
         Span<byte> header = stackalloc byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
         header[8] = 8;   // bits per sample
         header[9] = 2;   // RGB
         header[10] = header[11] = header[12] = 0;   // deflate, adaptive filtering, not interlaced
-        PngChunks.WriteChunk(_file, "IHDR"u8, header);
+        PngChunk.Write(_file, "IHDR"u8, header);
         _idat = new PngChunks(_file, "IDAT"u8);
         _zlib = new ZLibStream(_idat, level, leaveOpen: true);
     }
@@ -77,7 +77,7 @@ public sealed class PngStream : IDisposable
             _finished = true;
             _zlib.Dispose();
             _idat.Dispose();
-            PngChunks.WriteChunk(_file, "IEND"u8, []);
+            PngChunk.Write(_file, "IEND"u8, []);
         }
         return _file.ToArray();
     }

@@ -17,9 +17,6 @@ public static class Crc32
         return t;
     }
 
-    /// <summary>The CRC of <paramref name="data"/>.</summary>
-    public static uint Of(ReadOnlySpan<byte> data) => Of(data, []);
-
     /// <summary>The CRC of <paramref name="first"/> followed by <paramref name="second"/>.</summary>
     public static uint Of(ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
     {

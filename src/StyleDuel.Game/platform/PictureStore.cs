@@ -14,7 +14,6 @@ namespace StyleDuel.Game.Platform;
 /// </summary>
 public static class PictureStore
 {
-    private static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
     private const int MaxNames = 1000;
 
     /// <summary>Saves <paramref name="png"/> into <paramref name="folder"/> and returns the new file's full path.</summary>
@@ -57,7 +56,7 @@ public static class PictureStore
     /// <exception cref="InvalidDataException">It is not a PNG.</exception>
     private static int HeaderEnd(byte[] png)
     {
-        if (png.Length < 33 || !png.AsSpan(0, 8).SequenceEqual(Signature) || Encoding.ASCII.GetString(png, 12, 4) != "IHDR")
+        if (png.Length < 33 || !png.AsSpan(0, 8).SequenceEqual(PngChunk.Signature) || Encoding.ASCII.GetString(png, 12, 4) != "IHDR")
             throw new InvalidDataException("the picture is not a PNG");
         return 8 + 4 + 4 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(8)) + 4;
     }
@@ -67,19 +66,8 @@ public static class PictureStore
     private static void WriteWithText(Stream output, byte[] png, int afterHeader, (string keyword, string text)[] entries)
     {
         output.Write(png, 0, afterHeader);
-        Span<byte> number = stackalloc byte[4];
         foreach (var (keyword, text) in entries)
-        {
-            var data = Encoding.Latin1.GetBytes(keyword + "\0" + text);
-            BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
-            output.Write(number);
-            var typed = new byte[4 + data.Length];
-            Encoding.ASCII.GetBytes("tEXt").CopyTo(typed, 0);
-            data.CopyTo(typed, 4);
-            output.Write(typed);
-            BinaryPrimitives.WriteUInt32BigEndian(number, Crc32.Of(typed));
-            output.Write(number);
-        }
+            PngChunk.Write(output, "tEXt"u8, Encoding.Latin1.GetBytes(keyword + "\0" + text));
         output.Write(png, afterHeader, png.Length - afterHeader);
     }
 }
