@@ -13,7 +13,7 @@ public sealed unsafe class StripReadback : IDisposable
 {
     public const int Strips = 4;
 
-    private readonly int _width, _height, _stripBytes;
+    private readonly int _width, _height;
     private readonly nint[] _buffers = new nint[Strips];
     private readonly ConcurrentQueue<nint> _free = new();
     private readonly BlockingCollection<(nint pixels, int rows)> _filled = new(Strips);
@@ -25,10 +25,10 @@ public sealed unsafe class StripReadback : IDisposable
     private StripReadback(int width, int height)
     {
         _width = width; _height = height;
-        _stripBytes = width * 4 * Math.Min(CanvasTarget.StripRows, height);
+        int stripBytes = width * 4 * Math.Min(CanvasTarget.StripRows, height);
         for (int i = 0; i < Strips; i++)
         {
-            _buffers[i] = (nint)NativeMemory.Alloc((nuint)_stripBytes);
+            _buffers[i] = (nint)NativeMemory.Alloc((nuint)stripBytes);
             _free.Enqueue(_buffers[i]);
         }
         Png = Task.Run(Encode);
@@ -42,16 +42,14 @@ public sealed unsafe class StripReadback : IDisposable
     {
         if (target.Width <= 0 || target.Height <= 0) return null;
         var readback = new StripReadback(target.Width, target.Height);
-        readback.Step(target, firstOnly: true);
+        readback.Step(target);
         if (readback._nextRow > 0) return readback;
         readback.Dispose();
         return null;
     }
 
     /// <summary>Reads the next strips into the free buffers (main thread). True once every row is read.</summary>
-    public bool Step(CanvasTarget target) => Step(target, firstOnly: false);
-
-    private bool Step(CanvasTarget target, bool firstOnly)
+    public bool Step(CanvasTarget target)
     {
         // An encoder that stopped (it failed) hands no strip back: the picture is over, and its failure is the PNG's.
         if (Png.IsCompleted)
@@ -70,7 +68,6 @@ public sealed unsafe class StripReadback : IDisposable
             }
             _nextRow += rows;
             _filled.Add((buffer, rows));
-            if (firstOnly) break;
         }
         if (_nextRow < _height) return false;
         if (!_filled.IsAddingCompleted) _filled.CompleteAdding();

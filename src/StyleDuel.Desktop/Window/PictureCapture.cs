@@ -147,19 +147,25 @@ public sealed class PictureCapture : IDisposable
     }
 
     /// <summary>Draws the bands of the banded sprite of <paramref name="c"/> that have arrived, in order, at most
-    /// <see cref="FillPerFrame"/> of the picture; returns the share drawn.</summary>
+    /// <see cref="FillPerFrame"/> of the picture; returns the share drawn. The target is taken only when a band
+    /// has arrived: waiting for the first ones is not worth a pass of the driver each frame.</summary>
     private float DrawBands(DrawListRenderer renderer, CanvasTarget target, in DrawCommand c)
     {
         float fill = 0;
-        target.Ensure(_width, _height);
-        Raylib.BeginTextureMode(target.Texture);
-        if (!_started) renderer.DrawRange(_list, 0, 0, _sprites, clear: true);
-        _started = true;
+        bool drawing = false;
         while (fill < FillPerFrame && _sprites.NextBand(c.sprite!, out var band, out float v0, out float v1))
         {
+            if (!drawing)
+            {
+                target.Ensure(_width, _height);
+                Raylib.BeginTextureMode(target.Texture);
+                if (!_started) renderer.DrawRange(_list, 0, 0, _sprites, clear: true);
+                _started = drawing = true;
+            }
             renderer.DrawPart(c, v0, v1, band);
             fill += FillOf(c) * (v1 - v0);
         }
+        if (!drawing) return 0;
         Raylib.EndTextureMode();
         DriverScenes.FinishTargetDrawing();
         _sprites.Release(_next);
