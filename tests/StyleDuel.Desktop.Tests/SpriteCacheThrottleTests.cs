@@ -23,6 +23,19 @@ public class SpriteCacheThrottleTests
     }
 
     [Fact]
+    public void RaisingTheLimitLetsWhatWaitedGoAtOnce()
+    {
+        using var cache = new SpriteCache(_ => { }, new AtlasPages(), workers: 1) { MaxBytesOut = 1_000 };
+        for (int i = 0; i < 3; i++) cache.TryGet(Big(i), 1000, 1000, out _);
+        Assert.Equal(2, cache.Held);
+
+        // No upload in between: nothing else would hand the held pictures on.
+        cache.MaxBytesOut = 20_000_000;
+
+        Assert.Equal(0, cache.Held);
+    }
+
+    [Fact]
     public void ASmallPictureAskedForAfterAHeldOneWaitsBehindIt()
     {
         using var cache = new SpriteCache(_ => { }, new AtlasPages(), workers: 1) { MaxBytesOut = 5_000_000 };

@@ -20,6 +20,12 @@ public sealed partial class DrawListRenderer : IDisposable
     /// <summary>Sprite pixels rasterising or waiting for their upload at once, in canvases of the target's size:
     /// enough for the workers to keep busy on a scene's art, not all of it at once.</summary>
     public const int CanvasesOut = 3;
+    /// <summary>The same while <see cref="sceneChanging"/>: the scene left behind still holds its art then, and the
+    /// new scene's first requests, all let out at once, put up to 9 MB on the peak of each scene change.</summary>
+    public const float CanvasesOutWhileChanging = 0.5f;
+
+    /// <summary>True from a scene change until the sprites of the scene left behind are given back.</summary>
+    public bool sceneChanging;
 
     private readonly AtlasPages _atlas = new();
     private readonly SpriteCache _sprites;
@@ -72,7 +78,7 @@ public sealed partial class DrawListRenderer : IDisposable
     public void Prepare(DrawList list, float sx, float sy, int width, int height)
     {
         SetTarget(sx, sy, width, height);
-        _sprites.MaxBytesOut = CanvasesOut * 4L * width * height;
+        _sprites.MaxBytesOut = (long)((sceneChanging ? CanvasesOutWhileChanging : CanvasesOut) * 4L * width * height);
         for (int attempt = 0; attempt < 2; attempt++)
         {
             int generation = _glyphs.Generation;

@@ -43,7 +43,18 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
     /// <summary>Pixels rasterising or waiting for their upload at most (one job always goes). A panel or scene
     /// asking for many big pictures at once put them all on the heap together, with their uploads.
     /// <see cref="DrawListRenderer.Prepare"/> sets it to a few canvases' worth.</summary>
-    public long MaxBytesOut { get; set; } = long.MaxValue;
+    public long MaxBytesOut
+    {
+        get => _maxBytesOut;
+        set
+        {
+            bool more = value > _maxBytesOut;
+            _maxBytesOut = value;
+            // What waited for room goes now, not at the next upload.
+            if (more) SubmitHeld();
+        }
+    }
+    private long _maxBytesOut = long.MaxValue;
 
     /// <summary>Rasterisations waiting for room under <see cref="MaxBytesOut"/>.</summary>
     internal int Held => _held.Count;
@@ -196,7 +207,7 @@ public sealed unsafe class SpriteCache : ISpriteImages, IDisposable
 
     private void SubmitHeld()
     {
-        while (_held.TryPeek(out var job) && (_bytesOut == 0 || _bytesOut + job.bytes <= MaxBytesOut))
+        while (_held.TryPeek(out var job) && (_bytesOut == 0 || _bytesOut + job.bytes <= _maxBytesOut))
         {
             _held.Dequeue();
             _bytesOut += job.bytes;

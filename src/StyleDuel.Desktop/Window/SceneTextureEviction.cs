@@ -4,8 +4,9 @@ using StyleDuel.Engine.Scenes;
 namespace StyleDuel.Desktop.Window;
 
 /// <summary>Frees the pictures of a scene left behind. Two frames into the next scene, the sprites it has not
-/// drawn are given back, before most of its own art has arrived: holding both scenes' art (after a duel, 25 MB of
-/// pictures where the menu alone needs 5) put up to 20 MB on the peak of a scene change. A couple of seconds
+/// drawn are given back, before most of its own art has arrived; until then, its art goes to the workers only a
+/// little at a time. Holding both scenes' art (after a duel, 25 MB of pictures where the menu alone needs 5) put
+/// up to 20 MB on the peak of a scene change. A couple of seconds
 /// (120 frames) in, once its art has settled, the glyphs it has not drawn go too, nearly empty atlas pages are
 /// drained, the collector compacts its heap and gives its free space back (a steady game allocates nothing, so
 /// the collector would otherwise never run to do so), and the C heap hands the freed memory to the system. A
@@ -25,6 +26,8 @@ public sealed class SceneTextureEviction
         _renderer = renderer;
         scenes.sceneLoaded += (_, _) =>
         {
+            // A scene built before the first frame leaves nothing behind.
+            if (_frameNow > 0) renderer.sceneChanging = true;
             _sceneStart = _frameNow;
             _releaseAt = _frameNow + ReleaseDelayFrames;
             _evictAt = _frameNow + DelayFrames;
@@ -41,7 +44,11 @@ public sealed class SceneTextureEviction
     public void EvictIfDue(int frame)
     {
         // Freeing textures allocates nothing and takes little: no collection with it.
-        if (frame == _releaseAt) _renderer.ReleaseSpritesUnusedSince(_sceneStart);
+        if (frame == _releaseAt)
+        {
+            _renderer.ReleaseSpritesUnusedSince(_sceneStart);
+            _renderer.sceneChanging = false;
+        }
         bool evict = frame == _evictAt, built = BuildFinished();
         if (!evict && !built) return;
         if (evict) _renderer.EvictUnusedSince(_sceneStart);
