@@ -6,12 +6,11 @@ namespace StyleDuel.Desktop.Window;
 /// <summary>Frees the pictures of a scene left behind. Two frames into the next scene, the sprites it has not
 /// drawn are given back, before most of its own art has arrived; until then, its art goes to the workers only a
 /// little at a time. Holding both scenes' art (after a duel, 25 MB of pictures where the menu alone needs 5) put
-/// up to 20 MB on the peak of a scene change. A couple of seconds
-/// (120 frames) in, once its art has settled, the glyphs it has not drawn go too, nearly empty atlas pages are
-/// drained, the collector compacts its heap and gives its free space back (a steady game allocates nothing, so
-/// the collector would otherwise never run to do so), and the C heap hands the freed memory to the system. A
-/// background build that leaves much garbage behind (the music) gets the same collection in the frame after it
-/// finishes.</summary>
+/// up to 20 MB on the peak of a scene change. A couple of seconds (120 frames) in, once its art has settled, the
+/// glyphs it has not drawn go too, nearly empty atlas pages are drained, the collector compacts its heap and gives
+/// its free space back (a steady game allocates nothing, so the collector would otherwise never run to do so), and
+/// the C heap hands the freed memory to the system. A background build that leaves much garbage behind (the music)
+/// gets the same collection in the frame after it finishes.</summary>
 public sealed class SceneTextureEviction
 {
     public const int ReleaseDelayFrames = 2;
