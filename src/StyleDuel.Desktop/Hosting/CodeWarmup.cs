@@ -8,13 +8,14 @@ namespace StyleDuel.Desktop.Hosting;
 /// the first time a scene is built (the menu after the first duel, a panel opened for the first time) its code
 /// is ready instead of being compiled inside that frame. Methods of generic types and generic methods are left
 /// to the runtime (they need their type arguments). The threads run at the lowest priority and never hold up an
-/// exit.
+/// exit. The native program has nothing to compile and starts none.
 /// </summary>
 public static class CodeWarmup
 {
     /// <summary>Starts compiling the given assemblies' methods on <paramref name="threads"/> background threads.</summary>
     public static void Start(IReadOnlyList<Assembly> assemblies, int threads)
     {
+        if (!RuntimeFeature.IsDynamicCodeCompiled) return;
         // The types are listed on the threads too: reading the assemblies' metadata takes a while itself.
         var types = new Lazy<Type[]>(() => assemblies.SelectMany(Types).Where(t => !t.ContainsGenericParameters).ToArray());
         int next = -1;
