@@ -123,7 +123,7 @@ public class DesktopRunTests
         Assert.Contains("unknown option '--no-such-flag'", result.stderr);
     }
 
-    private static double LumaVariance(SKBitmap bmp)
+    internal static double LumaVariance(SKBitmap bmp)
     {
         double sum = 0, sumSq = 0;
         int n = 0;
