@@ -52,6 +52,8 @@ public partial class NativeProgramTests
         string managed = DesktopProcess.DllPath();
         string configuration = Directory.GetParent(Path.GetDirectoryName(managed)!)!.Name;
         Skip.If(configuration != "Release", "only a release build makes the native program");
+        Skip.If(DesktopProcess.Which("clang") == null && DesktopProcess.Which("gcc") == null,
+            "no C compiler to link the native program with (apt-get install -y --no-install-recommends gcc libc6-dev)");
         string native = Path.Combine(Path.GetDirectoryName(Path.GetDirectoryName(managed))!, "native", "StyleDuel.Desktop");
         Assert.True(File.Exists(native), $"the release build made no native program at {native}");
         return native;
