@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using StyleDuel.Desktop.Hosting;
 using StyleDuel.Tests.Prefs;
 
 namespace StyleDuel.Desktop.Tests;
@@ -28,6 +29,20 @@ public partial class NativeProgramTests
         Assert.True(reference.exitCode == 0, reference.stdout + reference.stderr);
         Assert.Contains("errors=0", ran.stdout);
         Assert.Equal(Outcome(reference.stdout), Outcome(ran.stdout));
+    }
+
+    /// <summary>The native runtime has its own path for an unhandled exception; the report must not depend on it.</summary>
+    [SkippableTheory]
+    [InlineData("frame", "FaultInjector.ThrowAtFrameEnd")]
+    [InlineData("thread", "FaultInjector.ThrowOnWorker")]
+    public void AFaultIsReportedWithItsStack(string kind, string frame)
+    {
+        string native = NativePath();
+        using var dir = new TempDir();
+        var crashed = DesktopProcess.Run(native, ["--headless", "--frames", "200", "--data-dir", dir.Root, "--offline", "--inject-fault", kind], Timeout);
+        Assert.Equal(CrashReporter.ExitCode, crashed.exitCode);
+        Assert.Contains("unexpected error", crashed.stderr);
+        Assert.Contains($"at StyleDuel.Desktop.Hosting.{frame}", File.ReadAllText(Path.Combine(dir.Root, "state", "log.txt")));
     }
 
     [SkippableFact]
