@@ -10,13 +10,17 @@ public class CrashReportTests
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
 
-    [Theory]
-    [InlineData("frame", "injected fault at the end of a frame", "FaultInjector.ThrowAtFrameEnd")]
-    [InlineData("thread", "injected fault on a worker thread", "FaultInjector.ThrowOnWorker")]
-    public void UnhandledFaultIsLoggedWithItsStackStoreIsFlushedAndTheExitCodeSaysSo(string kind, string message, string frame)
+    // The native program's runtime has its own path for an unhandled exception: the report must not depend on it.
+    [SkippableTheory]
+    [InlineData("frame", "injected fault at the end of a frame", "FaultInjector.ThrowAtFrameEnd", false)]
+    [InlineData("thread", "injected fault on a worker thread", "FaultInjector.ThrowOnWorker", false)]
+    [InlineData("frame", "injected fault at the end of a frame", "FaultInjector.ThrowAtFrameEnd", true)]
+    [InlineData("thread", "injected fault on a worker thread", "FaultInjector.ThrowOnWorker", true)]
+    public void UnhandledFaultIsLoggedWithItsStackStoreIsFlushedAndTheExitCodeSaysSo(string kind, string message, string frame, bool native)
     {
         using var dir = new TempDir();
-        var crashed = DesktopProcess.RunGame(["--headless", "--frames", "200", "--data-dir", dir.Root, "--offline", "--inject-fault", kind], Timeout);
+        var crashed = DesktopProcess.RunGame(["--headless", "--frames", "200", "--data-dir", dir.Root, "--offline", "--inject-fault", kind], Timeout,
+            native: native);
 
         Assert.Equal(CrashReporter.ExitCode, crashed.exitCode);
         string log = File.ReadAllText(Path.Combine(dir.Root, "state", "log.txt"));
@@ -29,7 +33,7 @@ public class CrashReportTests
         // The change made just before the fault was still waiting for the store's autosave.
         Assert.Equal(kind, StoredString(Path.Combine(dir.Root, "prefs.json"), FaultInjector.MarkerPref));
 
-        var next = DesktopProcess.RunGame(["--headless", "--frames", "60", "--data-dir", dir.Root, "--offline"], Timeout);
+        var next = DesktopProcess.RunGame(["--headless", "--frames", "60", "--data-dir", dir.Root, "--offline"], Timeout, native: native);
         Assert.True(next.exitCode == 0, next.stdout + next.stderr);
         Assert.Contains("errors=0", next.stdout);
     }

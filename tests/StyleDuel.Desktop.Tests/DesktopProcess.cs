@@ -41,7 +41,30 @@ public static class DesktopProcess
         return new Result(p.ExitCode, stdout.Result, stderr.Result);
     }
 
-    /// <summary>Runs the game's dll with dotnet.</summary>
-    public static Result RunGame(IEnumerable<string> args, TimeSpan timeout, Action<IDictionary<string, string?>>? environment = null) =>
-        Run("dotnet", new[] { DllPath() }.Concat(args), timeout, environment);
+    /// <summary>
+    /// bin/Release/native/StyleDuel.Desktop beside the managed build the tests run: the program a release build
+    /// makes and `dotnet run -c Release` starts. Skips the test where no native program is made (not a release
+    /// build, or no C compiler to link it with).
+    /// </summary>
+    public static string NativePath()
+    {
+        var configuration = Directory.GetParent(Path.GetDirectoryName(DllPath())!)!;
+        Skip.If(configuration.Name != "Release", "only a release build makes the native program");
+        Skip.If(Which("clang") == null && Which("gcc") == null,
+            "no C compiler to link the native program with (apt-get install -y --no-install-recommends gcc libc6-dev)");
+        string native = Path.Combine(configuration.FullName, "native", "StyleDuel.Desktop");
+        Assert.True(File.Exists(native), $"the release build made no native program at {native}");
+        return native;
+    }
+
+    /// <summary>What starts the game: the managed dll under dotnet, or the native program.</summary>
+    public static string[] GameCommand(bool native) => native ? [NativePath()] : ["dotnet", DllPath()];
+
+    /// <summary>Runs the game (the managed dll with dotnet, or the native program).</summary>
+    public static Result RunGame(IEnumerable<string> args, TimeSpan timeout, Action<IDictionary<string, string?>>? environment = null,
+        bool native = false)
+    {
+        var command = GameCommand(native);
+        return Run(command[0], command.Skip(1).Concat(args), timeout, environment);
+    }
 }

@@ -10,9 +10,10 @@ public class DesktopRunTests
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
 
     [SkippableTheory]
-    [InlineData(540, 960, 540, 960)]
-    [InlineData(800, 900, 506, 900)]   // letterboxed: the canvas texture covers only the canvas
-    public void WindowRunSavesANonBlankScreenshotOfTheCanvas(int width, int height, int pngWidth, int pngHeight)
+    [InlineData(540, 960, 540, 960, false)]
+    [InlineData(800, 900, 506, 900, false)]   // letterboxed: the canvas texture covers only the canvas
+    [InlineData(540, 960, 540, 960, true)]    // the native program a player starts, on its first launch too
+    public void WindowRunSavesANonBlankScreenshotOfTheCanvas(int width, int height, int pngWidth, int pngHeight, bool native)
     {
         bool display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         string? xvfb = display ? null : DesktopProcess.Which("xvfb-run");
@@ -20,11 +21,11 @@ public class DesktopRunTests
 
         using var dir = new TempDir();
         string shot = dir.PathOf("shot.png");
-        string[] game = [DesktopProcess.DllPath(), "--frames", "300", "--width", $"{width}", "--height", $"{height}",
+        string[] game = [.. DesktopProcess.GameCommand(native), "--frames", "300", "--width", $"{width}", "--height", $"{height}",
             "--screenshot", shot, "--data-dir", dir.Root];
         var result = xvfb != null
-            ? DesktopProcess.Run(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", .. game], Timeout)
-            : DesktopProcess.Run("dotnet", game, Timeout);
+            ? DesktopProcess.Run(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", .. game], Timeout)
+            : DesktopProcess.Run(game[0], game[1..], Timeout);
 
         Assert.True(result.exitCode == 0, $"exit code {result.exitCode}\n{result.stderr}");
         Assert.True(File.Exists(shot), "no screenshot written\n" + result.stderr);
@@ -123,7 +124,7 @@ public class DesktopRunTests
         Assert.Contains("unknown option '--no-such-flag'", result.stderr);
     }
 
-    internal static double LumaVariance(SKBitmap bmp)
+    private static double LumaVariance(SKBitmap bmp)
     {
         double sum = 0, sumSq = 0;
         int n = 0;
