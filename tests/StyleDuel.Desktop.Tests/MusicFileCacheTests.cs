@@ -10,12 +10,23 @@ public class MusicFileCacheTests
     private static AudioClip Track(string name = "music_menu") =>
         new(name, Enumerable.Range(0, 1000).Select(i => (short)(i * 31 - 15000)).ToArray()) { isMusic = true, loopStart = 300 };
 
-    [Fact]
-    public void A_kept_track_reads_back_as_it_was_made()
+    /// <summary>A track packed into the floats it was mixed in, long enough to be written in several blocks.</summary>
+    private static AudioClip PackedTrack()
+    {
+        const int count = 100_003;
+        var floats = new float[count + 77];
+        for (int i = 0; i < floats.Length; i++) floats[i] = MathF.Sin(i * 0.01f) * 0.9f;
+        return new("music_menu", new PackedPcm16(floats, count), count) { isMusic = true, loopStart = 300 };
+    }
+
+    [Theory]
+    [InlineData("16-bit array")]
+    [InlineData("packed floats, several blocks")]
+    public void A_kept_track_reads_back_as_it_was_made(string held)
     {
         using var dir = new TempDir();
         var cache = new MusicFileCache(dir.Root, "build1", _ => { });
-        var track = Track();
+        var track = held == "16-bit array" ? Track() : PackedTrack();
         cache.Save(track);
         var back = cache.Load(track.name);
         Assert.NotNull(back);

@@ -83,7 +83,8 @@ public sealed class MusicFileCache : IClipStore
 
     public void Save(AudioClip clip)
     {
-        if (clip.pcm16 is not { } pcm) return;
+        if (!clip.isReady) return;
+        int count = clip.samplesPerChannel * clip.channels;
         // A temporary name of this process alone: several runs of the game may keep the same track at once.
         string path = PathOf(clip.name), temp = $"{path}.{Environment.ProcessId}.tmp";
         try
@@ -92,17 +93,25 @@ public sealed class MusicFileCache : IClipStore
             var head = new byte[HeaderBytes];
             Magic.CopyTo(head);
             WriteInt(head, 8, clip.frequency); WriteInt(head, 12, clip.channels); WriteInt(head, 16, clip.loopStart);
-            WriteInt(head, 20, pcm.Length); WriteInt(head, 24, clip.isMusic ? 1 : 0);
-            // The file holds little-endian samples: on a big-endian machine they are turned in a copy.
-            short[] stored = pcm;
-            if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(pcm, stored = new short[pcm.Length]);
-            var data = MemoryMarshal.AsBytes(stored.AsSpan());
-            Span<byte> sum = stackalloc byte[8];
-            BinaryPrimitives.WriteUInt64LittleEndian(sum, Checksum(data, ChecksumSeed));
+            WriteInt(head, 20, count); WriteInt(head, 24, clip.isMusic ? 1 : 0);
+            ulong h = ChecksumSeed;
             using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 fs.Write(head);
-                fs.Write(data);
+                // Through a small block, from wherever the clip holds its samples: no second copy of the track.
+                var block = new short[32 * 1024];
+                for (int at = 0; at < count; at += block.Length)
+                {
+                    var part = block.AsSpan(0, Math.Min(block.Length, count - at));
+                    clip.ReadPcm16(at, part);
+                    // The file holds little-endian samples.
+                    if (!BitConverter.IsLittleEndian) BinaryPrimitives.ReverseEndianness(part, part);
+                    var bytes = MemoryMarshal.AsBytes(part);
+                    h = Checksum(bytes, h);
+                    fs.Write(bytes);
+                }
+                Span<byte> sum = stackalloc byte[8];
+                BinaryPrimitives.WriteUInt64LittleEndian(sum, h);
                 fs.Write(sum);
                 fs.Flush(flushToDisk: true);
             }

@@ -66,6 +66,25 @@ public sealed class OnDemandClipTests
     }
 
     [Fact]
+    public void Floats_packed_in_place_read_as_the_16_bit_samples_converted_beside_them()
+    {
+        var random = new System.Random(5);
+        var floats = Enumerable.Range(0, 5000).Select(_ => (float)(random.NextDouble() * 2.4 - 1.2)).ToArray();
+        floats[7] = float.NaN;
+        const int count = 4321;
+        var expected = Pcm16.From(floats.AsSpan(0, count));
+        var clip = new AudioClip("packed", new PackedPcm16(floats, count), count);
+        foreach (var (at, n) in new[] { (0, count), (1, 3), (4000, 500), (count, 4), (count + 10, 4) })
+        {
+            var block = new short[n];
+            clip.ReadPcm16(at, block);
+            for (int i = 0; i < n; i++) Assert.Equal(at + i < count ? expected[at + i] : (short)0, block[i]);
+        }
+    }
+
+    /// <summary>Without a store to play it from, a track is held in an array of its own size, not in the larger
+    /// one it was mixed in.</summary>
+    [Fact]
     public void The_bank_names_its_music_at_once_and_keeps_one_clip_per_track()
     {
         var menu = SoundBank.Get(SoundBank.MenuMusic);
@@ -73,5 +92,6 @@ public sealed class OnDemandClipTests
         Assert.Same(menu, SoundBank.MenuMusicClip);
         Assert.NotNull(menu.pcm16);
         Assert.True(menu.isReady);
+        Assert.False(menu.isStreamed);
     }
 }

@@ -3,7 +3,7 @@ using StyleDuel.Engine.Audio;
 namespace StyleDuel.Game.Content.Sound;
 
 /// <summary>
-/// Renders a music track as an intro played once followed by a loop. The intro and each eight-bar stretch of
+/// Renders a music track as an intro played once followed by a loop. The intro and each few-bar stretch of
 /// the loop are rendered from silence with room for their tails, and every effect on the way (reverb,
 /// low- and high-pass) is linear, so their sum is the whole and the loop's steady state is the loop plus its
 /// own tail folded onto its start. The clip is the intro, one pass of the loop that carries the intro's tail
@@ -14,8 +14,9 @@ internal static class LoopRender
 {
     /// <summary>Time allowed for notes and reverb to ring past the end of a stretch.</summary>
     public const float TailSeconds = 3f;
-    /// <summary>Bars rendered as one piece (each on its own worker).</summary>
-    public const int ChunkBars = 8;
+    /// <summary>Bars rendered as one piece (each on its own worker). Short pieces keep little in memory at once,
+    /// and the work is shared out more evenly; each still rings on for <see cref="TailSeconds"/>.</summary>
+    public const int ChunkBars = 2;
     /// <summary>Pieces rendered at the same time.</summary>
     public const int PiecesAtOnce = 3;
 
@@ -29,12 +30,15 @@ internal static class LoopRender
         int barFrames = 4 * track.beatFrames;
         int intro = track.introBeats * track.beatFrames, loop = track.loopBeats * track.beatFrames;
         int tail = Math.Min(Synth.Frames(TailSeconds), loop);
-        int loopBars = track.loopBeats / 4, chunks = (loopBars + ChunkBars - 1) / ChunkBars;
+        // Every stretch at least as long as a tail, so no sample is the sum of more than two pieces (see below): the
+        // bars left over at the end go to the last stretch.
+        int chunkBars = Math.Max(ChunkBars, (tail + barFrames - 1) / barFrames);
+        int loopBars = track.loopBeats / 4, chunks = Math.Max(1, loopBars / chunkBars);
 
-        // Piece 0 is the intro, piece k > 0 the loop's bars from (k − 1)·8. Each is deterministic, so rendering
-        // them side by side gives the same samples as one after the other. A few at a time, each added into the
-        // clip as soon as it is done: a piece takes several megabytes while it is written, so its buffers go back
-        // on a shelf for the next piece of the same length (nearly all are) instead of to the collector.
+        // Piece 0 is the intro, piece k > 0 the loop's bars from (k − 1)·chunkBars. Each is deterministic, so
+        // rendering them side by side gives the same samples as one after the other. A few at a time, each added
+        // into the clip as soon as it is done: its buffers go back on a shelf for the next piece of the same length
+        // (nearly all are) instead of to the collector, so a render holds the clip and a few pieces' buffers.
         // The clip has room for the frames its end is moved by, so it is made once.
         int length = intro + tail + loop;
         var clip = new float[length + ZeroSearchFrames];
@@ -49,12 +53,12 @@ internal static class LoopRender
                 shelf.Give(first);
                 return;
             }
-            int from = (k - 1) * ChunkBars, to = Math.Min(from + ChunkBars, loopBars);
+            int from = (k - 1) * chunkBars, to = k == chunks ? loopBars : from + chunkBars;
             var piece = Section(track, (to - from) * barFrames + tail, track.seed + (uint)k, from * 4, m => track.loop(m, from, to), shelf);
             // Position j of the loop lands in the first pass, and its first `tail` frames again in the second.
-            // No sample gets more than two pieces (a stretch is far longer than a tail), and adding two numbers to
+            // No sample gets more than two pieces (a stretch is no shorter than a tail), and adding two numbers to
             // zero gives the same sum in either order, so the clip does not depend on which piece finishes first.
-            int offset = (k - 1) * ChunkBars * barFrames;
+            int offset = (k - 1) * chunkBars * barFrames;
             lock (gate)
                 for (int i = 0; i < piece.Length; i++)
                 {
@@ -67,8 +71,9 @@ internal static class LoopRender
         Mastering.SetLoudness(clip.AsSpan(0, length), SoundKind.Music);
         clip[0] = 0;
         int loopStart = EndOnZero(clip, ref length, intro + tail);
-        // Held as 16-bit, what the device plays: a track is over a minute long.
-        return new AudioClip(track.name, Pcm16.From(clip.AsSpan(0, length))) { isMusic = true, loopStart = loopStart };
+        // Held as 16-bit, what the device plays: a track is over a minute long, so it is packed into the floats'
+        // own array rather than copied beside them.
+        return new AudioClip(track.name, new PackedPcm16(clip, length), length) { isMusic = true, loopStart = loopStart };
     }
 
     /// <summary>Frames searched past the loop start for the quietest sample to end the clip on.</summary>

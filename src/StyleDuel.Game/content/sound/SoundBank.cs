@@ -49,16 +49,20 @@ public static class SoundBank
     public static IClipStore? musicStore { get; set; }
 
     // The music as kept from an earlier run, else made now and kept for the next. What the store hands back may
-    // play from where it is kept, so a freshly made track is taken back from the store too, once kept.
+    // play from where it is kept, so a freshly made track is taken back from the store too, once kept. A track
+    // made packed in the array it was mixed in, which is twice its size, is held in one of its own size when
+    // there is no store to play it from.
     private static AudioClip Kept(string name, Func<AudioClip> make)
     {
         var store = musicStore;
         if (store?.Load(name) is { } kept) return kept;
         var made = make();
-        if (store == null) return made;
-        store.Save(made);
-        return store.Load(name) ?? made;
+        store?.Save(made);
+        return store?.Load(name) ?? (made.isStreamed ? Held(made) : made);
     }
+
+    private static AudioClip Held(AudioClip clip) =>
+        new(clip.name, clip.pcm16!, clip.frequency, clip.channels) { isMusic = clip.isMusic, loopStart = clip.loopStart };
 
     private static Entry Fx(string name, SoundKind kind, Func<float[]> raw) => new(kind, () => EffectClip(name, raw(), kind));
 
