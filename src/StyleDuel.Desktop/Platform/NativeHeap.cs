@@ -9,23 +9,28 @@ namespace StyleDuel.Desktop.Platform;
 /// up to twice that free at its top, resident (tens of megabytes between them). Fixed thresholds hand big blocks
 /// back as soon as they are freed and keep an arena's free top small; a few arenas are enough for the workers; a
 /// trim after a scene's art is freed hands the free pages inside the arenas back too. (Measured: no change in
-/// frame cost, about 40 MB less resident memory after each duel of a soak run.) Does nothing where the C library
-/// has no such settings.
+/// frame cost, about 40 MB less resident memory after each duel of a soak run.) The small free top is also what
+/// an arena grows by: without that, the driver's blocks of each frame, when they happen to sit at the top of the
+/// heap, are handed back and asked for again every frame, a few thousand page faults a second. Does nothing where
+/// the C library has no such settings.
 /// </summary>
 public static partial class NativeHeap
 {
-    private const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
+    private const int TrimThreshold = -1, TopPad = -2, MmapThreshold = -3, ArenaMax = -8;
     /// <summary>Blocks from this size get a mapping of their own, given back when freed.</summary>
     public const int OwnMappingBytes = 256 << 10;
     /// <summary>Free memory kept at the top of an arena before it is given back.</summary>
-    public const int KeptFreeBytes = 1 << 20;
+    public const int KeptFreeBytes = 4 << 20;
+    /// <summary>Free memory an arena keeps at its top when it gives some back, and asks for beyond a block when it
+    /// grows: more than the driver's blocks of one frame.</summary>
+    public const int TopPadBytes = 1 << 20;
 
     /// <summary>Call once at start-up, before the window and the art are made. True when the C library took
     /// every setting.</summary>
     public static bool Configure(int arenas = 4) =>
         // `&`, not `&&`: every setting is made even when one is refused.
         Try(() => MallOpt(MmapThreshold, OwnMappingBytes) == 1 & MallOpt(TrimThreshold, KeptFreeBytes) == 1
-            & MallOpt(ArenaMax, arenas) == 1, false);
+            & MallOpt(TopPad, TopPadBytes) == 1 & MallOpt(ArenaMax, arenas) == 1, false);
 
     /// <summary>Returns free heap memory to the system (after a scene's pictures have been freed).</summary>
     public static void Trim() => Try(() => MallocTrim(0), 0);
