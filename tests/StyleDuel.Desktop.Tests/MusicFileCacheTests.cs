@@ -68,6 +68,20 @@ public class MusicFileCacheTests
         Assert.EndsWith("music_menu-build2.pcm", Assert.Single(Directory.GetFiles(dir.Root)));
     }
 
+    /// <summary>A run stopped while it wrote its track leaves a temporary file behind; one still being written by
+    /// another run is left to it.</summary>
+    [Fact]
+    public void Keeping_a_track_removes_what_stopped_runs_left_half_written()
+    {
+        using var dir = new TempDir();
+        string stopped = dir.PathOf($"music_menu-build0.pcm.{int.MaxValue}.tmp"), writing = dir.PathOf("music_menu-build1.pcm.1.tmp");
+        File.WriteAllBytes(stopped, new byte[100]);
+        File.WriteAllBytes(writing, new byte[100]);
+        new MusicFileCache(dir.Root, "build1", _ => { }).Save(Track());
+        Assert.False(File.Exists(stopped));
+        Assert.True(File.Exists(writing));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_logs_once_and_keeps_nothing()
     {

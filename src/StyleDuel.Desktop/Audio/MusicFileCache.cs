@@ -125,10 +125,40 @@ public sealed class MusicFileCache : IClipStore
         }
     }
 
+    // What is left of other builds, and temporary files whose writer was stopped before it finished (each megabytes,
+    // never read). Best effort: the track is kept either way.
     private void RemoveOtherBuilds(string name)
     {
         foreach (var file in Directory.EnumerateFiles(_folder, $"{name}-*.pcm"))
-            if (!string.Equals(file, PathOf(name), StringComparison.Ordinal)) File.Delete(file);
+            if (!string.Equals(file, PathOf(name), StringComparison.Ordinal)) TryDelete(file);
+        foreach (var file in Directory.EnumerateFiles(_folder, $"{name}-*.pcm.*.tmp"))
+            if (WriterGone(file)) TryDelete(file);
+    }
+
+    /// <summary>True when the process named in a temporary file's name is no longer running.</summary>
+    private static bool WriterGone(string temp)
+    {
+        string pid = Path.GetExtension(Path.GetFileNameWithoutExtension(temp)).TrimStart('.');
+        if (!int.TryParse(pid, out int id)) return false;
+        if (id == Environment.ProcessId) return false;
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(id);
+            return process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return true;
+        }
+    }
+
+    private void TryDelete(string file)
+    {
+        try { File.Delete(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log($"{file} could not be removed ({e.Message})");
+        }
     }
 
     private static int Int(byte[] b, int at) => BinaryPrimitives.ReadInt32LittleEndian(b.AsSpan(at));
