@@ -9,10 +9,12 @@ namespace StyleDuel.Desktop.Platform;
 /// up to twice that free at its top, resident (tens of megabytes between them). Fixed thresholds hand big blocks
 /// back as soon as they are freed and keep an arena's free top small; a few arenas are enough for the workers; a
 /// trim after a scene's art is freed hands the free pages inside the arenas back too. (Measured: no change in
-/// frame cost, about 40 MB less resident memory after each duel of a soak run.) The small free top is also what
-/// an arena grows by: without that, the driver's blocks of each frame, when they happen to sit at the top of the
-/// heap, are handed back and asked for again every frame, a few thousand page faults a second. Does nothing where
-/// the C library has no such settings.
+/// frame cost, about 40 MB less resident memory after each duel of a soak run.) An arena gives its top back only
+/// once a few megabytes lie free there, and then keeps one, which is also what it asks for beyond a block when it
+/// grows: given back at every free, the driver's blocks of each frame, when they happen to sit at the top of the
+/// heap, were handed back and asked for again every frame (thousands of page faults a second, a quarter of a
+/// millisecond of a menu frame, in some runs and not others). Does nothing where the C library has no such
+/// settings.
 /// </summary>
 public static partial class NativeHeap
 {
