@@ -22,7 +22,7 @@ public static partial class NativeHeap
     /// <summary>Blocks from this size get a mapping of their own, given back when freed.</summary>
     public const int OwnMappingBytes = 256 << 10;
     /// <summary>Free memory kept at the top of an arena before it is given back.</summary>
-    public const int KeptFreeBytes = 4 << 20;
+    public const int KeptFreeBytes = 2 << 20;
     /// <summary>Free memory an arena keeps at its top when it gives some back, and asks for beyond a block when it
     /// grows: more than the driver's blocks of one frame.</summary>
     public const int TopPadBytes = 1 << 20;
