@@ -1,13 +1,16 @@
+using System.Diagnostics;
 using StyleDuel.Engine;
 using StyleDuel.Game.Tools;
 
 namespace StyleDuel.Desktop.Window;
 
 /// <summary>Plays --autoplay duels (or --story levels) in the window: taps before each engine tick, prints the
-/// summary once the last round is home, and then quits unless a frame count was given.</summary>
-public sealed class AutoplayDriver(GameEngine engine, IAutoplay play, bool quitWhenDone)
+/// summary once the last round is home, and then quits unless a frame count was given, after
+/// <paramref name="linger"/> on the scene it came home to (a bench takes its memory there).</summary>
+public sealed class AutoplayDriver(GameEngine engine, IAutoplay play, bool quitWhenDone, TimeSpan linger = default)
 {
     private IAutoplay? _play = play;
+    private long _doneAt = -1;
 
     /// <summary>How many have been played so far.</summary>
     public int played { get; private set; }
@@ -15,6 +18,11 @@ public sealed class AutoplayDriver(GameEngine engine, IAutoplay play, bool quitW
     /// <summary>Call before each engine tick.</summary>
     public void BeforeTick()
     {
+        if (_doneAt >= 0)
+        {
+            if (Stopwatch.GetElapsedTime(_doneAt) >= linger) engine.application.quitRequested = true;
+            return;
+        }
         if (_play == null) return;
         _play.BeforeFrame();
         played = _play.played;
@@ -22,6 +30,8 @@ public sealed class AutoplayDriver(GameEngine engine, IAutoplay play, bool quitW
         _play.Finish();
         Console.WriteLine(_play.Summary(0));
         _play = null;
-        if (quitWhenDone) engine.application.quitRequested = true;
+        if (!quitWhenDone) return;
+        if (linger <= TimeSpan.Zero) engine.application.quitRequested = true;
+        else _doneAt = Stopwatch.GetTimestamp();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using StyleDuel.Desktop.Hosting;
@@ -11,7 +12,7 @@ namespace StyleDuel.Desktop.Window;
 /// <summary>
 /// The --bench figures of a window run: time to the first frame, each later frame's cost and its phases, the
 /// longest frame and the scene it showed (and the few slowest with their phases), the resident memory after each
-/// finished duel, and the collections and main-thread allocations of steady frames (a steady game makes none).
+/// finished duel (at its end, and once the next scene has shown for <see cref="SettleTime"/>), and the collections and main-thread allocations of steady frames (a steady game makes none).
 /// Prints the one-line JSON report.
 /// A frame is steady from <see cref="SettleFrames"/> frames after the last scene load, while no load is pending
 /// and no sprite waits for its texture.
@@ -26,6 +27,13 @@ public sealed class BenchRecorder
     // After each duel: the resident memory, the atlas pages, the sprites' pixels (in the atlas and in textures of
     // their own), and what the collector holds.
     private readonly List<(double rssMiB, int pages, double spriteMiB, double gcMiB)> _afterDuel = new(64);
+    // After each duel, once the scene that follows has shown for a while: what the duel left behind, without the
+    // art of the level it was played in (which the figure at its end holds, and which differs by level).
+    private readonly List<double> _settledAfterDuel = new(64);
+    /// <summary>How long the scene after a duel shows before its memory is taken.</summary>
+    public static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(2);
+    private bool _settlePending, _sceneAfterDuel;
+    private long _sceneLoadedTicks;
     private double _firstFrameMs;
     private int _sceneLoadedAt;
     private bool _steady;
@@ -57,7 +65,12 @@ public sealed class BenchRecorder
     public void Drawn(in DrawStats stats) => _draw = stats;
 
     /// <summary>Call when a scene has loaded (the engine's sceneLoaded).</summary>
-    public void SceneLoaded(int frame) => _sceneLoadedAt = frame;
+    public void SceneLoaded(int frame)
+    {
+        _sceneLoadedAt = frame;
+        _sceneLoadedTicks = Stopwatch.GetTimestamp();
+        _sceneAfterDuel |= _settlePending;
+    }
 
     /// <summary>Call at the start of every frame, before anything of it runs.</summary>
     public void FrameStarting(int frame, GameEngine engine, bool settled)
@@ -77,6 +90,11 @@ public sealed class BenchRecorder
     public void FrameShown(int frame, double frameMs, GameEngine engine, bool madeArt)
     {
         phases.EndFrame(record: frame > 0);
+        if (_settlePending && _sceneAfterDuel && Stopwatch.GetElapsedTime(_sceneLoadedTicks) >= SettleTime)
+        {
+            _settledAfterDuel.Add(ProcessMemory.RssMiB());
+            _settlePending = false;
+        }
         if (frame == 0) { _firstFrameMs = StartupMarks.SinceProcessStartMs(); return; }
         _stats.Record(frameMs);
         if (_steady && !madeArt)
@@ -98,9 +116,13 @@ public sealed class BenchRecorder
     }
 
     /// <summary>Call when the autoplay has finished another duel: its resident memory then.</summary>
-    public void DuelFinished(DrawListRenderer renderer) =>
+    public void DuelFinished(DrawListRenderer renderer)
+    {
         _afterDuel.Add((ProcessMemory.RssMiB(), renderer.atlas.PageCount, renderer.sprites.PixelBytes / MiB,
             GC.GetGCMemoryInfo().TotalCommittedBytes / MiB));
+        _settlePending = true;
+        _sceneAfterDuel = false;
+    }
 
     /// <summary>Prints the report, and warns when the steady frames allocated.</summary>
     public void Report(GameEngine engine, DrawListRenderer renderer)
@@ -117,6 +139,7 @@ public sealed class BenchRecorder
         if (_afterDuel.Count > 0)
         {
             sb.Append(",\"rss_after_duel_mib\":[").AppendJoin(',', _afterDuel.Select(a => a.rssMiB.ToString("0.0", inv))).Append(']');
+            sb.Append(",\"rss_settled_after_duel_mib\":[").AppendJoin(',', _settledAfterDuel.Select(r => r.ToString("0.0", inv))).Append(']');
             sb.Append(",\"art_after_duel\":[").AppendJoin(',', _afterDuel.Select(a =>
                 string.Format(inv, "{{\"atlas_pages\":{0},\"sprite_pixels_mib\":{1:0.0},\"gc_committed_mib\":{2:0.0}}}", a.pages, a.spriteMiB, a.gcMiB))).Append(']');
         }

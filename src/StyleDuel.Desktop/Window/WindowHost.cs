@@ -201,7 +201,8 @@ public sealed partial class WindowHost
         {
             Game.Tools.IAutoplay play = _options.Story ? new Game.Tools.StoryAutoplay(engine, count, _options.Seed ?? 7)
                 : new Game.Tools.Autoplay(engine, count, _options.Seed ?? 7);
-            rounds = new AutoplayDriver(engine, play, quitWhenDone: _options.Frames == null);
+            rounds = new AutoplayDriver(engine, play, quitWhenDone: _options.Frames == null,
+                linger: bench != null ? BenchRecorder.SettleTime * 1.25 : TimeSpan.Zero);
         }
         Action? autoplay = rounds != null ? rounds.BeforeTick : null;
         int playedSeen = 0, frameNow = 0;
