@@ -18,20 +18,16 @@ public sealed class AutoplayDriver(GameEngine engine, IAutoplay play, bool quitW
     /// <summary>Call before each engine tick.</summary>
     public void BeforeTick()
     {
-        if (_doneAt >= 0)
+        if (_play != null)
         {
-            if (Stopwatch.GetElapsedTime(_doneAt) >= linger) engine.application.quitRequested = true;
-            return;
+            _play.BeforeFrame();
+            played = _play.played;
+            if (!_play.done) return;
+            _play.Finish();
+            Console.WriteLine(_play.Summary(0));
+            _play = null;
+            if (quitWhenDone) _doneAt = Stopwatch.GetTimestamp();
         }
-        if (_play == null) return;
-        _play.BeforeFrame();
-        played = _play.played;
-        if (!_play.done) return;
-        _play.Finish();
-        Console.WriteLine(_play.Summary(0));
-        _play = null;
-        if (!quitWhenDone) return;
-        if (linger <= TimeSpan.Zero) engine.application.quitRequested = true;
-        else _doneAt = Stopwatch.GetTimestamp();
+        if (_doneAt >= 0 && Stopwatch.GetElapsedTime(_doneAt) >= linger) engine.application.quitRequested = true;
     }
 }

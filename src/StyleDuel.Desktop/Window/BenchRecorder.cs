@@ -12,7 +12,8 @@ namespace StyleDuel.Desktop.Window;
 /// <summary>
 /// The --bench figures of a window run: time to the first frame, each later frame's cost and its phases, the
 /// longest frame and the scene it showed (and the few slowest with their phases), the resident memory after each
-/// finished duel (at its end, and once the next scene has shown for <see cref="SettleTime"/>), and the collections and main-thread allocations of steady frames (a steady game makes none).
+/// finished duel (at its end, and once the next scene has shown for <see cref="SettleTime"/>), and the collections
+/// and main-thread allocations of steady frames (a steady game makes none).
 /// Prints the one-line JSON report.
 /// A frame is steady from <see cref="SettleFrames"/> frames after the last scene load, while no load is pending
 /// and no sprite waits for its texture.
@@ -32,8 +33,8 @@ public sealed class BenchRecorder
     private readonly List<double> _settledAfterDuel = new(64);
     /// <summary>How long the scene after a duel shows before its memory is taken.</summary>
     public static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(2);
-    private bool _settlePending, _sceneAfterDuel;
-    private long _sceneLoadedTicks;
+    // When the last duel finished (-1 once its settled figure is taken) and when the last scene loaded.
+    private long _duelFinishedTicks = -1, _sceneLoadedTicks;
     private double _firstFrameMs;
     private int _sceneLoadedAt;
     private bool _steady;
@@ -69,7 +70,6 @@ public sealed class BenchRecorder
     {
         _sceneLoadedAt = frame;
         _sceneLoadedTicks = Stopwatch.GetTimestamp();
-        _sceneAfterDuel |= _settlePending;
     }
 
     /// <summary>Call at the start of every frame, before anything of it runs.</summary>
@@ -90,10 +90,12 @@ public sealed class BenchRecorder
     public void FrameShown(int frame, double frameMs, GameEngine engine, bool madeArt)
     {
         phases.EndFrame(record: frame > 0);
-        if (_settlePending && _sceneAfterDuel && Stopwatch.GetElapsedTime(_sceneLoadedTicks) >= SettleTime)
+        bool settledAfterDuel = _duelFinishedTicks >= 0 && _sceneLoadedTicks > _duelFinishedTicks
+            && Stopwatch.GetElapsedTime(_sceneLoadedTicks) >= SettleTime;
+        if (settledAfterDuel)
         {
             _settledAfterDuel.Add(ProcessMemory.RssMiB());
-            _settlePending = false;
+            _duelFinishedTicks = -1;
         }
         if (frame == 0) { _firstFrameMs = StartupMarks.SinceProcessStartMs(); return; }
         _stats.Record(frameMs);
@@ -120,8 +122,7 @@ public sealed class BenchRecorder
     {
         _afterDuel.Add((ProcessMemory.RssMiB(), renderer.atlas.PageCount, renderer.sprites.PixelBytes / MiB,
             GC.GetGCMemoryInfo().TotalCommittedBytes / MiB));
-        _settlePending = true;
-        _sceneAfterDuel = false;
+        _duelFinishedTicks = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Prints the report, and warns when the steady frames allocated.</summary>
